@@ -1,0 +1,56 @@
+using System.Collections;
+
+namespace Boomtown.Platform;
+
+/// <summary>
+/// Behaviour attached to an object. The world calls the hooks in this order: created (the first time
+/// the object is active in the hierarchy), enabled (right after, and on each re-enable), started (once,
+/// at the start of the next frame, before its first update), then update / fixed update / late update,
+/// disabled and destroyed.
+/// </summary>
+public abstract class Component
+{
+    private bool _enabled = true;
+
+    public GameObject gameObject { get; internal set; } = null!;
+    public Transform transform => gameObject.transform;
+    public World world => gameObject.World;
+
+    internal bool IsCreated { get; set; }
+    internal bool IsStarted { get; set; }
+    internal bool IsEnabledCalled { get; set; }
+    internal bool IsDestroyed { get; set; }
+
+    /// <summary>Whether the component's own switch is on (it also needs an active object to run).</summary>
+    public bool enabled
+    {
+        get => _enabled;
+        set
+        {
+            if (_enabled == value) return;
+            _enabled = value;
+            world.RefreshComponent(this);
+        }
+    }
+
+    public bool isActiveAndEnabled => _enabled && gameObject.activeInHierarchy && !IsDestroyed;
+
+    protected internal virtual void OnCreated() { }
+    protected internal virtual void OnEnabled() { }
+    protected internal virtual void OnStarted() { }
+    protected internal virtual void OnUpdate() { }
+    protected internal virtual void OnFixedUpdate() { }
+    protected internal virtual void OnLateUpdate() { }
+    protected internal virtual void OnDisabled() { }
+    protected internal virtual void OnDestroyed() { }
+
+    public T? GetComponent<T>() where T : class => gameObject.GetComponent<T>();
+
+    /// <summary>The one active component of a type in the world (see <see cref="World.FindObjectOfType{T}"/>).</summary>
+    public T? FindObjectOfType<T>(bool includeInactive = false) where T : Component =>
+        world.FindObjectOfType<T>(includeInactive);
+
+    public Routine StartRoutine(IEnumerator steps) => world.Routines.Start(this, steps);
+    public void StopRoutine(Routine? routine) => world.Routines.Stop(routine);
+    public void StopAllRoutines() => world.Routines.StopAll(this);
+}

@@ -1,0 +1,272 @@
+namespace Boomtown.Platform;
+
+/// <summary>
+/// The running scene: its root objects, the services every component reaches through it, and the
+/// lifecycle bookkeeping (created / enabled / started, deferred destruction, routines).
+/// </summary>
+public sealed class World
+{
+    private readonly List<GameObject> _roots = new();
+    private readonly List<Component> _components = new();
+    private readonly List<Component> _pendingStart = new();
+    private readonly List<(GameObject target, double at)> _timedDestroys = new();
+    private readonly List<GameObject> _destroyAtEndOfFrame = new();
+
+    public World(WorldServices services)
+    {
+        Services = services;
+        Routines = new RoutineScheduler(this);
+    }
+
+    public WorldServices Services { get; }
+    public Clock Clock => Services.Clock;
+    public GameRandom Random => Services.Random;
+    public IStoredSettings Settings => Services.Settings;
+    public Assets Assets => Services.Assets;
+    public RoutineScheduler Routines { get; }
+
+    public IReadOnlyList<GameObject> Roots => _roots;
+
+    /// <summary>Frames run so far; the first frame is 1.</summary>
+    public long FrameCount { get; private set; }
+
+    /// <summary>Creates a live object: a scene root, or the last child of <paramref name="parent"/>.</summary>
+    public GameObject CreateObject(string name, GameObject? parent = null)
+    {
+        var obj = new GameObject(this, name, live: true);
+        if (parent is null) AddRoot(obj);
+        else parent.AttachChild(obj);
+        return obj;
+    }
+
+    /// <summary>Creates an object outside the scene; its components wake when it is attached.</summary>
+    public GameObject CreateDetached(string name) => new(this, name, live: false);
+
+    /// <summary>Builds the template at <paramref name="path"/> and attaches it as the last child of <paramref name="parent"/>.</summary>
+    public GameObject Instantiate(string path, GameObject? parent = null)
+    {
+        var obj = Assets.BuildTemplate(this, path);
+        return Attach(obj, parent);
+    }
+
+    /// <summary>Attaches a detached tree; its active objects' components are created and enabled now, in tree order.</summary>
+    public GameObject Attach(GameObject detached, GameObject? parent)
+    {
+        if (parent is null) AddRoot(detached);
+        else parent.AttachChild(detached);
+        WakeTree(detached);
+        return detached;
+    }
+
+    internal void AddRoot(GameObject obj)
+    {
+        obj.IsSceneRoot = true;
+        _roots.Add(obj);
+    }
+
+    internal void RemoveRoot(GameObject obj)
+    {
+        obj.IsSceneRoot = false;
+        _roots.Remove(obj);
+    }
+
+    internal int RootIndex(GameObject obj) => _roots.IndexOf(obj);
+
+    /// <summary>
+    /// The one component of a type. Active-and-enabled ones only, unless <paramref name="includeInactive"/>
+    /// (then dormant components that were never created count too). Components are searched in the order
+    /// they were added.
+    /// </summary>
+    public T? FindObjectOfType<T>(bool includeInactive = false) where T : Component
+    {
+        foreach (var c in _components)
+            if (c is T t && !c.IsDestroyed && (includeInactive ? c.gameObject.IsLive : c.isActiveAndEnabled))
+                return t;
+        return null;
+    }
+
+    public List<T> FindObjectsOfType<T>(bool includeInactive = false) where T : Component
+    {
+        var found = new List<T>();
+        foreach (var c in _components)
+            if (c is T t && !c.IsDestroyed && (includeInactive ? c.gameObject.IsLive : c.isActiveAndEnabled))
+                found.Add(t);
+        return found;
+    }
+
+    /// <summary>Removes an object (and its subtree) at the end of this frame; it stays readable until then.</summary>
+    public void Destroy(GameObject? obj)
+    {
+        if (obj is null || obj.IsDestroyed) return;
+        if (!_destroyAtEndOfFrame.Contains(obj)) _destroyAtEndOfFrame.Add(obj);
+    }
+
+    /// <summary>Removes an object once <paramref name="seconds"/> of game time have passed.</summary>
+    public void Destroy(GameObject? obj, float seconds)
+    {
+        if (obj is null || obj.IsDestroyed) return;
+        _timedDestroys.Add((obj, Clock.time + seconds));
+    }
+
+    // ---- lifecycle ---------------------------------------------------------------------------
+
+    internal void OnComponentAdded(Component component)
+    {
+        _components.Add(component);
+        if (component.gameObject.activeInHierarchy) WakeComponent(component);
+    }
+
+    internal void OnActivityChanged(GameObject obj, bool wasActive)
+    {
+        var isActive = obj.activeInHierarchy;
+        if (isActive == wasActive) return;
+        if (isActive) WakeTree(obj);
+        else SleepTree(obj);
+    }
+
+    internal void RefreshComponent(Component component)
+    {
+        if (!component.IsCreated || component.IsDestroyed || !component.gameObject.activeInHierarchy) return;
+        if (component.enabled && !component.IsEnabledCalled) EnableComponent(component);
+        else if (!component.enabled && component.IsEnabledCalled)
+        {
+            component.IsEnabledCalled = false;
+            component.OnDisabled();
+        }
+    }
+
+    private void WakeTree(GameObject obj)
+    {
+        if (!obj.activeInHierarchy) return;
+        // Snapshot: a hook may add components or children while we walk.
+        foreach (var c in obj.Components.ToArray())
+            if (c.gameObject == obj) WakeComponent(c);
+        foreach (var child in obj.Children.ToArray())
+            if (child.Parent == obj) WakeTree(child);
+    }
+
+    private void WakeComponent(Component component)
+    {
+        if (component.IsDestroyed || !component.gameObject.activeInHierarchy) return;
+        if (!component.IsCreated)
+        {
+            component.IsCreated = true;
+            component.OnCreated();
+            // The hook may have switched its own object off.
+            if (!component.gameObject.activeInHierarchy || component.IsDestroyed) return;
+        }
+        if (component.enabled && !component.IsEnabledCalled) EnableComponent(component);
+    }
+
+    private void EnableComponent(Component component)
+    {
+        component.IsEnabledCalled = true;
+        component.OnEnabled();
+        if (!component.IsStarted && !_pendingStart.Contains(component)) _pendingStart.Add(component);
+    }
+
+    private void SleepTree(GameObject obj)
+    {
+        foreach (var c in obj.Components.ToArray())
+        {
+            if (c.IsEnabledCalled)
+            {
+                c.IsEnabledCalled = false;
+                c.OnDisabled();
+            }
+        }
+        Routines.StopAllOn(obj);
+        foreach (var child in obj.Children.ToArray())
+            if (child.activeSelf) SleepTree(child);
+    }
+
+    // ---- frame phases, driven by Host ------------------------------------------------------
+
+    internal void BeginFrame() => FrameCount++;
+
+    internal void RunStarts()
+    {
+        // Components enabled while starting others start in the next frame, as any created mid-frame.
+        if (_pendingStart.Count == 0) return;
+        var batch = _pendingStart.ToArray();
+        _pendingStart.Clear();
+        foreach (var c in batch)
+        {
+            if (c.IsStarted || c.IsDestroyed) continue;
+            if (!c.isActiveAndEnabled) continue; // starts when it is enabled again
+            c.IsStarted = true;
+            c.OnStarted();
+        }
+    }
+
+    internal void RunUpdates()
+    {
+        foreach (var c in _components.ToArray())
+            if (c.IsStarted && c.isActiveAndEnabled) c.OnUpdate();
+    }
+
+    internal void RunFixedUpdates()
+    {
+        foreach (var c in _components.ToArray())
+            if (c.IsStarted && c.isActiveAndEnabled) c.OnFixedUpdate();
+    }
+
+    internal void RunLateUpdates()
+    {
+        foreach (var c in _components.ToArray())
+            if (c.IsStarted && c.isActiveAndEnabled) c.OnLateUpdate();
+    }
+
+    internal void RunDestroys()
+    {
+        var now = Clock.time;
+        for (var i = _timedDestroys.Count - 1; i >= 0; i--)
+        {
+            if (_timedDestroys[i].at > now) continue;
+            Destroy(_timedDestroys[i].target);
+            _timedDestroys.RemoveAt(i);
+        }
+        while (_destroyAtEndOfFrame.Count > 0)
+        {
+            var batch = _destroyAtEndOfFrame.ToArray();
+            _destroyAtEndOfFrame.Clear();
+            foreach (var obj in batch) DestroyNow(obj);
+        }
+    }
+
+    private void DestroyNow(GameObject obj)
+    {
+        if (obj.IsDestroyed) return;
+        var wasActive = obj.activeInHierarchy;
+        obj.DetachFromParent();
+        if (wasActive) SleepTreeForDestroy(obj);
+        DestroyTree(obj);
+    }
+
+    private void SleepTreeForDestroy(GameObject obj)
+    {
+        foreach (var c in obj.Components.ToArray())
+        {
+            if (!c.IsEnabledCalled) continue;
+            c.IsEnabledCalled = false;
+            c.OnDisabled();
+        }
+        foreach (var child in obj.Children.ToArray())
+            if (child.activeSelf) SleepTreeForDestroy(child);
+    }
+
+    private void DestroyTree(GameObject obj)
+    {
+        obj.IsDestroyed = true;
+        Routines.StopAllOn(obj);
+        foreach (var c in obj.Components.ToArray())
+        {
+            if (c.IsDestroyed) continue;
+            c.IsDestroyed = true;
+            if (c.IsCreated) c.OnDestroyed();
+            _components.Remove(c);
+            _pendingStart.Remove(c);
+        }
+        foreach (var child in obj.Children.ToArray()) DestroyTree(child);
+    }
+}
