@@ -41,7 +41,7 @@ public sealed class gameData : Component
     public int bankGold;
     public string[] shortNames = ["k", "m", "B", "T", "q"];
 
-    protected internal override void OnCreated()
+    protected override void OnCreated()
     {
         // Tables are filled here by the content builders.
     }

@@ -35,14 +35,23 @@ public abstract class Component
 
     public bool isActiveAndEnabled => _enabled && gameObject.activeInHierarchy && !IsDestroyed;
 
-    protected internal virtual void OnCreated() { }
-    protected internal virtual void OnEnabled() { }
-    protected internal virtual void OnStarted() { }
-    protected internal virtual void OnUpdate() { }
-    protected internal virtual void OnFixedUpdate() { }
-    protected internal virtual void OnLateUpdate() { }
-    protected internal virtual void OnDisabled() { }
-    protected internal virtual void OnDestroyed() { }
+    protected virtual void OnCreated() { }
+    protected virtual void OnEnabled() { }
+    protected virtual void OnStarted() { }
+    protected virtual void OnUpdate() { }
+    protected virtual void OnFixedUpdate() { }
+    protected virtual void OnLateUpdate() { }
+    protected virtual void OnDisabled() { }
+    protected virtual void OnDestroyed() { }
+
+    internal void InvokeCreated() => OnCreated();
+    internal void InvokeEnabled() => OnEnabled();
+    internal void InvokeStarted() => OnStarted();
+    internal void InvokeUpdate() => OnUpdate();
+    internal void InvokeFixedUpdate() => OnFixedUpdate();
+    internal void InvokeLateUpdate() => OnLateUpdate();
+    internal void InvokeDisabled() => OnDisabled();
+    internal void InvokeDestroyed() => OnDestroyed();
 
     public T? GetComponent<T>() where T : class => gameObject.GetComponent<T>();
 

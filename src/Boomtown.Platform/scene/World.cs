@@ -131,7 +131,7 @@ public sealed class World
         else if (!component.enabled && component.IsEnabledCalled)
         {
             component.IsEnabledCalled = false;
-            component.OnDisabled();
+            component.InvokeDisabled();
         }
     }
 
@@ -151,7 +151,7 @@ public sealed class World
         if (!component.IsCreated)
         {
             component.IsCreated = true;
-            component.OnCreated();
+            component.InvokeCreated();
             // The hook may have switched its own object off.
             if (!component.gameObject.activeInHierarchy || component.IsDestroyed) return;
         }
@@ -161,7 +161,7 @@ public sealed class World
     private void EnableComponent(Component component)
     {
         component.IsEnabledCalled = true;
-        component.OnEnabled();
+        component.InvokeEnabled();
         if (!component.IsStarted && !_pendingStart.Contains(component)) _pendingStart.Add(component);
     }
 
@@ -172,7 +172,7 @@ public sealed class World
             if (c.IsEnabledCalled)
             {
                 c.IsEnabledCalled = false;
-                c.OnDisabled();
+                c.InvokeDisabled();
             }
         }
         Routines.StopAllOn(obj);
@@ -195,26 +195,26 @@ public sealed class World
             if (c.IsStarted || c.IsDestroyed) continue;
             if (!c.isActiveAndEnabled) continue; // starts when it is enabled again
             c.IsStarted = true;
-            c.OnStarted();
+            c.InvokeStarted();
         }
     }
 
     internal void RunUpdates()
     {
         foreach (var c in _components.ToArray())
-            if (c.IsStarted && c.isActiveAndEnabled) c.OnUpdate();
+            if (c.IsStarted && c.isActiveAndEnabled) c.InvokeUpdate();
     }
 
     internal void RunFixedUpdates()
     {
         foreach (var c in _components.ToArray())
-            if (c.IsStarted && c.isActiveAndEnabled) c.OnFixedUpdate();
+            if (c.IsStarted && c.isActiveAndEnabled) c.InvokeFixedUpdate();
     }
 
     internal void RunLateUpdates()
     {
         foreach (var c in _components.ToArray())
-            if (c.IsStarted && c.isActiveAndEnabled) c.OnLateUpdate();
+            if (c.IsStarted && c.isActiveAndEnabled) c.InvokeLateUpdate();
     }
 
     internal void RunDestroys()
@@ -249,7 +249,7 @@ public sealed class World
         {
             if (!c.IsEnabledCalled) continue;
             c.IsEnabledCalled = false;
-            c.OnDisabled();
+            c.InvokeDisabled();
         }
         foreach (var child in obj.Children.ToArray())
             if (child.activeSelf) SleepTreeForDestroy(child);
@@ -263,7 +263,7 @@ public sealed class World
         {
             if (c.IsDestroyed) continue;
             c.IsDestroyed = true;
-            if (c.IsCreated) c.OnDestroyed();
+            if (c.IsCreated) c.InvokeDestroyed();
             _components.Remove(c);
             _pendingStart.Remove(c);
         }

@@ -7,10 +7,10 @@ public class LifecycleSmokeTests
     private sealed class Recorder : Component
     {
         public List<string> Log { get; } = new();
-        protected internal override void OnCreated() => Log.Add("created");
-        protected internal override void OnEnabled() => Log.Add("enabled");
-        protected internal override void OnStarted() => Log.Add("started");
-        protected internal override void OnUpdate() => Log.Add("update");
+        protected override void OnCreated() => Log.Add("created");
+        protected override void OnEnabled() => Log.Add("enabled");
+        protected override void OnStarted() => Log.Add("started");
+        protected override void OnUpdate() => Log.Add("update");
     }
 
     [Fact]
