@@ -43,6 +43,13 @@ public sealed class gameData : Component
 
     protected override void OnCreated()
     {
-        // Tables are filled here by the content builders.
+        resourceIcons = world.Assets.LoadSprites("sprites/menuResources");
+        buildIcon = world.Assets.LoadSprites("sprites/buildIcon");
+        BuildingRows.Fill(this);
+        ResourceRows.Fill(this);
+        BuildRows.Fill(this);
+        ProductionEventRows.Fill(this);
+        MoneyRows.Fill(this);
+        PrizeBoxRows.Fill(this);
     }
 }

@@ -1,0 +1,21 @@
+using Boomtown.Platform;
+
+namespace Boomtown.Game;
+
+/// <summary>Registers every path the game loads. Each family of assets lives in its own registrar.</summary>
+public static class GameAssets
+{
+    public static Assets CreateAll()
+    {
+        var assets = new Assets();
+        RegisterAll(assets);
+        return assets;
+    }
+
+    public static void RegisterAll(Assets assets)
+    {
+        ResourceIconArt.Register(assets);
+        BuildingIconArt.Register(assets);
+        EventIconArt.Register(assets);
+    }
+}
