@@ -263,15 +263,13 @@ internal static class EventIconGlyphs
         Poly(Leaf, (0.64f, 0.26f), (0.74f, 0.12f), (0.84f, 0.26f)),
     ];
 
-    public static SpriteShape[] Blueprint() =>
+    public static SpriteShape[] BlueprintSheet() =>
     [
-        new RectShape(0.2f, 0.14f, 0.6f, 0.54f, Rgba.Hex("#2f6fb5"), 0.1f),
-        new LineShape(0.2f, 0.32f, 0.8f, 0.32f, 0.01f, Rgba.White.WithAlpha(90)),
-        new LineShape(0.2f, 0.5f, 0.8f, 0.5f, 0.01f, Rgba.White.WithAlpha(90)),
-        new LineShape(0.4f, 0.14f, 0.4f, 0.68f, 0.01f, Rgba.White.WithAlpha(90)),
-        new LineShape(0.6f, 0.14f, 0.6f, 0.68f, 0.01f, Rgba.White.WithAlpha(90)),
-        new RingShape(0.5f, 0.41f, 0.1f, 0.13f, Rgba.White),
-        new LineShape(0.3f, 0.6f, 0.7f, 0.22f, 0.02f, Rgba.White),
+        new RectShape(0.14f, 0.12f, 0.72f, 0.58f, Rgba.Hex("#1f5fa8"), 0.1f),
+        new LineShape(0.14f, 0.32f, 0.86f, 0.32f, 0.01f, Rgba.White.WithAlpha(90)),
+        new LineShape(0.14f, 0.5f, 0.86f, 0.5f, 0.01f, Rgba.White.WithAlpha(90)),
+        new LineShape(0.38f, 0.12f, 0.38f, 0.7f, 0.01f, Rgba.White.WithAlpha(90)),
+        new LineShape(0.62f, 0.12f, 0.62f, 0.7f, 0.01f, Rgba.White.WithAlpha(90)),
     ];
 
     public static SpriteShape[] Gear(Rgba c)
@@ -318,4 +316,81 @@ internal static class EventIconGlyphs
         new RingShape(0.5f, 0.4f, 0.1f, 0.13f, Rgba.Hex("#4cc9f0")),
         new CircleShape(0.5f, 0.4f, 0.05f, Rgba.White),
     ];
+
+    public static SpriteShape[] Tool() =>
+    [
+        new LineShape(0.34f, 0.66f, 0.6f, 0.26f, 0.06f, Bark),
+        Poly(Steel, (0.46f, 0.12f), (0.8f, 0.34f), (0.72f, 0.44f), (0.38f, 0.22f)),
+        new CircleShape(0.6f, 0.28f, 0.04f, Ink.WithAlpha(160)),
+    ];
+
+    public static SpriteShape[] Flame() =>
+    [
+        Poly(Rgba.Hex("#f77f00"), (0.5f, 0.12f), (0.66f, 0.36f), (0.34f, 0.36f)),
+        new CircleShape(0.5f, 0.44f, 0.17f, Rgba.Hex("#f77f00")),
+        new CircleShape(0.5f, 0.48f, 0.09f, Rgba.Hex("#ffd23f")),
+        new RectShape(0.44f, 0.6f, 0.12f, 0.08f, Bark, 0.3f),
+    ];
+
+    public static SpriteShape[] Furniture() =>
+    [
+        new RectShape(0.26f, 0.14f, 0.08f, 0.54f, Bark.Lerp(Rgba.Black, 0.15f), 0.3f),
+        new RectShape(0.26f, 0.4f, 0.48f, 0.1f, Bark.Lerp(Rgba.White, 0.2f), 0.3f),
+        new RectShape(0.3f, 0.5f, 0.06f, 0.18f, Bark, 0.3f),
+        new RectShape(0.64f, 0.5f, 0.06f, 0.18f, Bark, 0.3f),
+        new RectShape(0.26f, 0.16f, 0.2f, 0.06f, Bark, 0.3f),
+    ];
+
+    public static SpriteShape[] Coil() =>
+    [
+        new RingShape(0.5f, 0.4f, 0.14f, 0.22f, Rgba.Hex("#e76f51")),
+        new RingShape(0.5f, 0.4f, 0.17f, 0.19f, Rgba.Hex("#f4a261")),
+        new LineShape(0.64f, 0.5f, 0.84f, 0.64f, 0.04f, Rgba.Hex("#e76f51")),
+        new CircleShape(0.5f, 0.4f, 0.08f, Steel),
+    ];
+
+    public static SpriteShape[] Bulb(Rgba glow) =>
+    [
+        new CircleShape(0.5f, 0.34f, 0.18f, glow),
+        new CircleShape(0.45f, 0.29f, 0.05f, Rgba.White.WithAlpha(150)),
+        new RectShape(0.42f, 0.5f, 0.16f, 0.1f, Steel, 0.2f),
+        new RectShape(0.44f, 0.6f, 0.12f, 0.06f, Ink.WithAlpha(200), 0.4f),
+    ];
+
+    public static SpriteShape[] Circuit()
+    {
+        var shapes = new List<SpriteShape>();
+        for (var i = 0; i < 4; i++)
+        {
+            var y = 0.24f + i * 0.1f;
+            shapes.Add(new LineShape(0.18f, y, 0.82f, y, 0.025f, Steel));
+        }
+        shapes.Add(new RectShape(0.28f, 0.18f, 0.44f, 0.42f, Rgba.Hex("#1b4332"), 0.15f));
+        shapes.Add(new RectShape(0.4f, 0.3f, 0.2f, 0.18f, Gold, 0.2f));
+        return shapes.ToArray();
+    }
+
+    public static SpriteShape[] Dynamite() =>
+    [
+        new RectShape(0.28f, 0.28f, 0.13f, 0.4f, Rgba.Hex("#d62828"), 0.4f),
+        new RectShape(0.43f, 0.28f, 0.13f, 0.4f, Rgba.Hex("#e63946"), 0.4f),
+        new RectShape(0.58f, 0.28f, 0.13f, 0.4f, Rgba.Hex("#d62828"), 0.4f),
+        new RectShape(0.26f, 0.44f, 0.47f, 0.06f, Ink.WithAlpha(170)),
+        new LineShape(0.5f, 0.28f, 0.6f, 0.14f, 0.025f, Bark),
+        new CircleShape(0.62f, 0.13f, 0.04f, Gold),
+    ];
+
+    public static SpriteShape[] Satellite() =>
+    [
+        new RectShape(0.14f, 0.32f, 0.24f, 0.14f, Rgba.Hex("#3a86ff"), 0.1f),
+        new RectShape(0.62f, 0.32f, 0.24f, 0.14f, Rgba.Hex("#3a86ff"), 0.1f),
+        new LineShape(0.38f, 0.39f, 0.62f, 0.39f, 0.02f, Steel),
+        new RectShape(0.42f, 0.28f, 0.16f, 0.22f, Gold, 0.2f),
+        new LineShape(0.5f, 0.28f, 0.5f, 0.16f, 0.02f, Steel),
+        new CircleShape(0.5f, 0.15f, 0.03f, Rgba.White),
+    ];
+
+    /// <summary>A glyph drawn as a white line picture, the way a plan shows the thing it is for.</summary>
+    public static SpriteShape[] Sketch(IEnumerable<SpriteShape> glyph) =>
+        glyph.Select(shape => shape with { color = Rgba.White.WithAlpha((byte)Math.Min((int)shape.color.a, 215)) }).ToArray();
 }

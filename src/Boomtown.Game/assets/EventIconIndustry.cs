@@ -18,16 +18,55 @@ internal static class EventIconIndustry
         "Engine", "O2", "TV sat", "Mob sat", "Net sat", "Scope", "Chip", "TNT",
     ];
 
+    // What each product index is drawn as: a picture of the thing where one is at hand, else its kind.
+    private static SpriteShape[] Product(int e)
+    {
+        var water = Rgba.Hex("#4fb3e8");
+        var motor = Rgba.Hex("#adb5bd");
+        var light = Rgba.Hex("#ffe066");
+        return e switch
+        {
+            0 => Barrel(motor),
+            1 or 10 or 12 => Flame(),
+            2 or 3 or 6 or 7 or 11 or 13 or 24 or 33 => Tool(),
+            4 or 15 or 27 => Barrel(water),
+            5 or 19 => Fish(Rgba.Hex("#ff9f1c")),
+            8 or 18 => Coil(),
+            9 => Truck(Rgba.Hex("#f4a261")),
+            14 or 26 => Sprout(Rgba.Hex("#f4d35e")),
+            16 or 17 or 39 or 48 => Furniture(),
+            20 or 23 => Pickaxe(),
+            21 or 25 or 32 or 37 or 42 or 47 or 59 => Bulb(light),
+            22 => Chip(Rgba.Hex("#2b9348")),
+            28 => Boat(Rgba.Hex("#e63946")),
+            29 or 50 or 54 => Gear(motor),
+            30 => Barrel(Rgba.Hex("#e63946")),
+            31 or 56 or 57 => Bolt(),
+            34 or 35 or 36 => Meal(),
+            38 => Barrel(Rgba.Hex("#8a5a32")),
+            40 or 41 or 43 or 44 or 45 or 46 or 66 => Circuit(),
+            49 => Bulb(Rgba.Hex("#f4c430")),
+            51 => Barrel(Rgba.Hex("#343a40")),
+            52 => Drop(Rgba.Hex("#22223b")),
+            53 or 55 => Barrel(Rgba.Hex("#6c757d")),
+            58 => Atom(),
+            60 => Rocket(Rgba.Hex("#f1faee")),
+            61 => Barrel(Rgba.Hex("#a2d2ff")),
+            62 or 63 or 64 => Satellite(),
+            65 => Telescope(),
+            _ => Dynamite(),
+        };
+    }
+
     public static EventIcon[] ScientificCentre() =>
-        Products().Select(label => new EventIcon(Blueprint(), label)).ToArray();
+        Products().Select((label, e) => new EventIcon([.. BlueprintSheet(), .. Sketch(Product(e))], label)).ToArray();
 
     public static EventIcon[] Factory()
     {
-        var gear = Rgba.Hex("#fff1d6");
-        var icons = Products().Select((label, e) => new EventIcon(Gear(IconKit.Shade(gear.Lerp(Rgba.Black, 0.1f), e)), label)).ToList();
+        var icons = Products().Select((label, e) => new EventIcon(Product(e), label)).ToList();
         // 68 and 69 only keep the cannon cores at 70 to 74; they still make dynamite.
-        icons.Add(new EventIcon(Gear(gear), "#68"));
-        icons.Add(new EventIcon(Gear(gear), "#69"));
+        icons.Add(new EventIcon(Dynamite(), "#68"));
+        icons.Add(new EventIcon(Dynamite(), "#69"));
         for (var core = 1; core <= 5; core++) icons.Add(new EventIcon(Cannonball(), "Core " + core));
         return icons.ToArray();
     }
