@@ -6,6 +6,7 @@ namespace Boomtown.Game;
 /// <summary>Factory events: one product each; 68 and 69 only hold the indexes before the cannon cores.</summary>
 internal static class EventRowsFactory
 {
+    // Some products differ from their titles (7, 11, 12, 18, 19); the product is what the event makes.
     public static EventBook Factory()
     {
         var b = EventBook.OneSet();

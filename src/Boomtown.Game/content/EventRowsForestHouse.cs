@@ -6,6 +6,7 @@ namespace Boomtown.Game;
 /// <summary>Forest house events: food gathering, tree planting and cutting, planks.</summary>
 internal static class EventRowsForestHouse
 {
+    // The plantings yield nothing: completing one offers the cutting after it.
     public static EventBook ForestHouse()
     {
         var b = EventBook.OneSet();
