@@ -12,8 +12,8 @@ namespace Boomtown.Game;
 /// <item>Wood and Stone (gathered, then from the Forest house and the Quarry) are the early costs, up
 /// to Electricity. Coal comes from the Mine, so only the coal-hungry Electricity, Oil refinery and
 /// steam train ask it. Metal starts once the Mine stands (story step 6) and grows with the Mine's
-/// yield; the quarry's first levels, the farm, the lake, the shop, and the first levels of the cafe and the museum need
-/// none.</item>
+/// yield; the Quarry's first two levels, the Farm, the Lake house, the Shop and the first levels of
+/// the Cafe and the Museum need none.</item>
 /// <item>Energy is only asked after Electricity is built (story step 18), never by Electricity itself,
 /// and roughly tracks what its events and level prizes give at that point of the story.</item>
 /// <item>People are spent and only the House's level prizes give them (10 up to 10,000 per level,
