@@ -12,8 +12,8 @@ namespace Boomtown.Game;
 /// <item>Wood and Stone (gathered, then from the Forest house and the Quarry) are the early costs, up
 /// to Electricity. Coal comes from the Mine, so only the coal-hungry Electricity, Oil refinery and
 /// steam train ask it. Metal starts once the Mine stands (story step 6) and grows with the Mine's
-/// yield; the farm, the lake, the shop, the cafe's first levels and the museum's first levels need
-/// none.</item>
+/// yield; the Quarry's first two levels, the Farm, the Lake house, the Shop and the first levels of
+/// the Cafe and the Museum need none.</item>
 /// <item>Energy is only asked after Electricity is built (story step 18), never by Electricity itself,
 /// and roughly tracks what its events and level prizes give at that point of the story.</item>
 /// <item>People are spent and only the House's level prizes give them (10 up to 10,000 per level,
@@ -36,7 +36,7 @@ internal static class BuildNeedAmounts
         //       Wood Stone  Coal Metal People Energy
         (2, [ // Quarry
             C(     15,    0,    0,    0,     2,     0), //  3
-            C(     50,    0,    0,    2,     4,     0), // 12
+            C(     50,    0,    0,    0,     4,     0), // 12
             C(      0,    0,    0,   10,     5,     0), // 24
             C(      0,    0,    0,   20,    12,   250), // 33
             C(      0,    0,    0,  150,    50,  2500), // 73
