@@ -221,4 +221,17 @@ public class LifecycleTests
         Assert.Equal(new[] { "x", "hand" }, parent.Children.Select(c => c.name));
         Assert.Equal(1, hand.GetSiblingIndex());
     }
+
+    [Fact]
+    public void A_template_made_at_the_top_of_the_scene_wakes_like_one_made_under_a_parent()
+    {
+        var host = new HeadlessHost();
+        var log = new List<string>();
+        host.World.Assets.RegisterTemplate("sound/AudioPrefab", root => AddProbe(root, "sound", log));
+        var top = host.World.Instantiate("sound/AudioPrefab");
+        Assert.Contains(top, host.World.Roots);
+        Assert.True(top.activeInHierarchy);
+        host.Frame();
+        Assert.Equal(new[] { "sound:created", "sound:enabled", "sound:started", "sound:update" }, log);
+    }
 }
