@@ -18,6 +18,7 @@ public sealed class World
         Routines = new RoutineScheduler(this);
         Physics = new PhysicsWorld(this);
         Pointer = new PointerRouter(this);
+        Scenes = new SceneManager(this);
         services.Ads.Attach(this);
     }
 
@@ -28,6 +29,7 @@ public sealed class World
     public Assets Assets => Services.Assets;
     public RoutineScheduler Routines { get; }
     public PhysicsWorld Physics { get; }
+    public SceneManager Scenes { get; }
     public Input Input => Services.Input;
     public Screen Screen => Services.Screen;
 
