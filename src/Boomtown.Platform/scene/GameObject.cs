@@ -89,6 +89,8 @@ public sealed class GameObject
 
     public Component AddComponent(Component component)
     {
+        if (component is INeedsRectTransform && component is not RectTransform && GetComponent<RectTransform>() is null)
+            AddComponent(new RectTransform());
         component.gameObject = this;
         _components.Add(component);
         World.OnComponentAdded(component);
