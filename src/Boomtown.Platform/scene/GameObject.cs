@@ -89,6 +89,8 @@ public sealed class GameObject
 
     public Component AddComponent(Component component)
     {
+        if (component is INeedsRectTransform && component is not RectTransform && GetComponent<RectTransform>() is null)
+            AddComponent(new RectTransform());
         component.gameObject = this;
         _components.Add(component);
         World.OnComponentAdded(component);
@@ -169,6 +171,13 @@ public sealed class GameObject
         if (Parent is not null) Parent._children.Remove(this);
         else if (IsSceneRoot) World.RemoveRoot(this);
         Parent = null;
+    }
+
+    /// <summary>Joins the running scene as a root (a template copy placed at the top).</summary>
+    internal void AttachAsRoot()
+    {
+        World.AddRoot(this);
+        SetLive(true);
     }
 
     private void SetLive(bool live)

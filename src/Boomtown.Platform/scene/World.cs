@@ -18,6 +18,7 @@ public sealed class World
         Routines = new RoutineScheduler(this);
         Physics = new PhysicsWorld(this);
         Pointer = new PointerRouter(this);
+        Scenes = new SceneManager(this);
         services.Ads.Attach(this);
     }
 
@@ -28,6 +29,7 @@ public sealed class World
     public Assets Assets => Services.Assets;
     public RoutineScheduler Routines { get; }
     public PhysicsWorld Physics { get; }
+    public SceneManager Scenes { get; }
     public Input Input => Services.Input;
     public Screen Screen => Services.Screen;
 
@@ -72,7 +74,9 @@ public sealed class World
     /// <summary>Attaches a detached tree; its active objects' components are created and enabled now, in tree order.</summary>
     public GameObject Attach(GameObject detached, GameObject? parent)
     {
-        if (parent is null) AddRoot(detached);
+        if (detached.IsLive || detached.Parent is not null)
+            throw new InvalidOperationException($"'{detached.name}' is already part of a scene tree");
+        if (parent is null) detached.AttachAsRoot();
         else parent.AttachChild(detached);
         WakeTree(detached);
         return detached;

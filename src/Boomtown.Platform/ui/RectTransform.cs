@@ -41,7 +41,8 @@ public sealed class RectTransform : Component
     }
 
     /// <summary>The nearest rectangle above this one, or null at a canvas root (or a loose widget).</summary>
-    public RectTransform? parentRect => gameObject.Parent?.GetComponent<RectTransform>();
+    public RectTransform? parentRect =>
+        gameObject.Parent is not { } p ? null : p.GetComponent<RectTransform>() ?? p.GetComponent<Canvas>()?.rectTransform;
 
     /// <summary>The canvas this widget draws on: the outermost canvas above it (or on it).</summary>
     public Canvas? canvas
@@ -131,7 +132,7 @@ public sealed class RectTransform : Component
     /// <summary>Whether a screen point falls on the widget (rotation and scale included).</summary>
     public bool ContainsScreenPoint(Vector2 screenPoint)
     {
-        if (canvas is not { } c) return false;
+        if (canvas is not { } c || !c.CanMapScreen) return false;
         var canvasPoint = c.ScreenToCanvas(screenPoint);
         if (!Matrix3x2.Invert(localToCanvas, out var inverse)) return false;
         return rect.Contains(Vector2.Transform(canvasPoint, inverse));

@@ -7,7 +7,7 @@ namespace Boomtown.Platform;
 /// rectangle that grows from the left and an optional handle that rides on its end. The game only
 /// sets it; it does not take the pointer.
 /// </summary>
-public sealed class Slider : Component
+public sealed class Slider : Component, INeedsRectTransform
 {
     private float _min;
     private float _max = 1f;
