@@ -29,6 +29,8 @@ public sealed class StatusPanel : Component
     internal static readonly (int upper, int lower)[] BarLayout =
         [(1, 5), (2, 6), (3, 9), (0, -1), (4, 7), (8, 12), (10, 11)];
 
+    private GameObject? _pickups;
+
     internal static readonly int[] LateResources = [5, 6, 7, 9, 11, 12];
 
     protected override void OnStarted()
@@ -46,7 +48,7 @@ public sealed class StatusPanel : Component
     public void loadResources()
     {
         for (var id = 0; id < res.Length; id++)
-            res[id] = StoredRead.Amount(world.Settings, "Resources" + id, Cap);
+            res[id] = StoredRead.Amount(world.Settings, "Resources" + id, Ceiling, Cap);
     }
 
     private void BindBar()
@@ -130,7 +132,9 @@ public sealed class StatusPanel : Component
             items.AddItem(type, (int)Math.Min(number, int.MaxValue));
             return items.seeItem(type, -number);
         }
-        var pickup = world.Instantiate("3dObjects/items/object");
+        // Under a plain root at the origin: the pickup keeps the place its template gives it.
+        _pickups ??= world.CreateObject("pickups");
+        var pickup = world.Instantiate("3dObjects/items/object", _pickups);
         if (pickup.GetComponent<clickResource>() is { } drop)
         {
             drop.price = number;

@@ -32,11 +32,11 @@ internal static class StoredRead
         return value == on ? on : 0;
     }
 
-    /// <summary>A resource amount stored as decimal text, kept inside 0..cap.</summary>
-    public static long Amount(IStoredSettings settings, string key, long cap)
+    /// <summary>A resource amount stored as decimal text: below 0 reads as 0, from 10^18 on as the cap.</summary>
+    public static long Amount(IStoredSettings settings, string key, long ceiling, long cap)
     {
         var text = settings.GetString(key, "0");
         if (!long.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value)) return 0;
-        return Math.Clamp(value, 0, cap);
+        return value < 0 ? 0 : value >= ceiling ? cap : value;
     }
 }
