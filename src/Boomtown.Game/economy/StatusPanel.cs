@@ -29,8 +29,6 @@ public sealed class StatusPanel : Component
     internal static readonly (int upper, int lower)[] BarLayout =
         [(1, 5), (2, 6), (3, 9), (0, -1), (4, 7), (8, 12), (10, 11)];
 
-    private GameObject? _pickups;
-
     internal static readonly int[] LateResources = [5, 6, 7, 9, 11, 12];
 
     protected override void OnStarted()
@@ -132,9 +130,7 @@ public sealed class StatusPanel : Component
             items.AddItem(type, (int)Math.Min(number, int.MaxValue));
             return items.seeItem(type, -number);
         }
-        // Under a plain root at the origin: the pickup keeps the place its template gives it.
-        _pickups ??= world.CreateObject("pickups");
-        var pickup = world.Instantiate("3dObjects/items/object", _pickups);
+        var pickup = world.Instantiate("3dObjects/items/object");
         if (pickup.GetComponent<clickResource>() is { } drop)
         {
             drop.price = number;
