@@ -131,7 +131,7 @@ public sealed partial class MenuItem : Component
     {
         var s = indexUpgrade;
         var e = indexEvent;
-        if (img_menu_icon is not null) img_menu_icon.sprite = data.setIconEvent(h, e);
+        if (img_menu_icon is not null) img_menu_icon.sprite = HasEventIcon(h, e) ? data.setIconEvent(h, e) : null;
         var sets = data.eventPrize[h];
         if (s < sets.Length && 4 * e + 3 < sets[s].Length)
         {
@@ -155,6 +155,13 @@ public sealed partial class MenuItem : Component
         type = data.eventNeed[h][s][2 * e];
         number = data.eventNeed[h][s][2 * e + 1];
         if (img_fill_slider is not null) img_fill_slider.color = Paint.Rgb(0.77f, 0.8f, 0.94f);
+    }
+
+    /// <summary>An event without a picture in its building's folder shows no icon rather than failing.</summary>
+    private bool HasEventIcon(int h, int e)
+    {
+        var path = "sprites/event" + h.ToString(CultureInfo.InvariantCulture);
+        return world.Assets.Contains(path) && e < world.Assets.LoadSprites(path).Count;
     }
 
     private void ShowOptionIcon(int id)
