@@ -50,6 +50,20 @@ internal sealed class EconomyWorld
 
     public int Stored(string key) => Settings.GetInt(key, 0);
 
+    /// <summary>
+    /// Six buildings placed at level 1 (the Mine at <paramref name="mineLevel"/>), 1000 Wood, started and
+    /// settled: the buildings have made their cards and timers.
+    /// </summary>
+    public static EconomyWorld SixBuildings(int mineLevel = 1, Action<MemorySettings>? stored = null, Action<gameData>? content = null)
+    {
+        var settings = Town(6, h => h == TestContent.Mine ? mineLevel : 1, money: 0);
+        settings.SetString("Resources1", "1000");
+        stored?.Invoke(settings);
+        var town = new EconomyWorld(settings, content);
+        town.Frames(3);
+        return town;
+    }
+
     /// <summary>Writes a town into the settings: buildings placed with their levels and, optionally, money.</summary>
     public static MemorySettings Town(int built, Func<int, int>? level = null, long money = 0)
     {

@@ -7,16 +7,8 @@ public class TaskTimerTests
 {
     private const int Mine = TestContent.Mine;
 
-    /// <summary>Six buildings placed at level 1 (the Mine at <paramref name="mineLevel"/>), started and settled.</summary>
-    private static EconomyWorld Town(int mineLevel = 1, Action<MemorySettings>? stored = null, Action<gameData>? content = null)
-    {
-        var settings = EconomyWorld.Town(6, h => h == Mine ? mineLevel : 1, money: 0);
-        settings.SetString("Resources1", "1000");
-        stored?.Invoke(settings);
-        var town = new EconomyWorld(settings, content);
-        town.Frames(3);
-        return town;
-    }
+    private static EconomyWorld Town(int mineLevel = 1, Action<MemorySettings>? stored = null, Action<gameData>? content = null) =>
+        EconomyWorld.SixBuildings(mineLevel, stored, content);
 
     [Fact]
     public void An_event_under_speed_three_completes_at_the_fourth_step_with_the_passed_value()
