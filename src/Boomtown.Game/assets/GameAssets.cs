@@ -17,5 +17,8 @@ public static class GameAssets
         ResourceIconArt.Register(assets);
         BuildingIconArt.Register(assets);
         EventIconArt.Register(assets);
+        MenuTemplates.Register(assets);
+        BuildingModels.Register(assets);
+        EffectArt.Register(assets);
     }
 }

@@ -1,0 +1,12 @@
+using Boomtown.Platform;
+
+namespace Boomtown.Game;
+
+/// <summary>The container of the 28 building objects, in building order, all disabled until placed.</summary>
+public sealed class houses : Component
+{
+    public void showHouses(int index)
+    {
+        if (index >= 0 && index < gameObject.childCount) gameObject.GetChild(index).SetActive(true);
+    }
+}
