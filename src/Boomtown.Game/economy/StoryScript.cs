@@ -47,10 +47,6 @@ internal interface IStoryTown
 /// </remarks>
 internal sealed class StoryScript
 {
-    // The two event states the story writes (the full set is the buildings' EventState).
-    private const int Locked = 0;
-    private const int Unlocked = 1;
-
     private readonly IStoryTown _town;
     private readonly Dictionary<(int, int), StoryRow> _rows;
 
@@ -112,13 +108,13 @@ internal sealed class StoryScript
             case StoryActionKind.Retire:
                 _town.RemoveEventCard(a, e);
                 // With no card to remove the event would stay open in storage and come back at the next start.
-                if (_town.StateOf(a, e) != Locked) _town.SetEventState(a, e, Locked, store: true);
+                if (_town.StateOf(a, e) != EventState.Locked) _town.SetEventState(a, e, EventState.Locked, store: true);
                 break;
             case StoryActionKind.Reset:
-                _town.SetEventState(a, e, Locked, store: true);
+                _town.SetEventState(a, e, EventState.Locked, store: true);
                 break;
             case StoryActionKind.OpenInMemory:
-                if (_town.StateOf(a, e) == Locked) _town.SetEventState(a, e, Unlocked, store: false);
+                if (_town.StateOf(a, e) == EventState.Locked) _town.SetEventState(a, e, EventState.Unlocked, store: false);
                 break;
             case StoryActionKind.Offer:
                 _town.Offer(a);
@@ -141,8 +137,8 @@ internal sealed class StoryScript
     /// </summary>
     private void Unlock(int building, int ev)
     {
-        if (_town.HasEventCard(building, ev) || _town.StateOf(building, ev) != Locked) return;
+        if (_town.HasEventCard(building, ev) || _town.StateOf(building, ev) != EventState.Locked) return;
         if (building < _town.buildProgress) _town.CreateEventCard(building, ev);
-        else _town.SetEventState(building, ev, Unlocked, store: true);
+        else _town.SetEventState(building, ev, EventState.Unlocked, store: true);
     }
 }
