@@ -4,7 +4,7 @@ using Boomtown.Platform;
 namespace Boomtown.Game;
 
 /// <summary>
-/// The timer sprite set, the level icon, the building, money and level-up effects, the item pickup,
+/// The timer sprite set, the level icon, the building and money effects, the item pickup,
 /// the gain label, the tutorial hand and the cannonballs.
 /// </summary>
 internal static class EffectArt
@@ -28,9 +28,6 @@ internal static class EffectArt
         assets.RegisterTemplate("particle/ParticleMoney", root => Effect(root, 1.2f, new ModelKit()
             .Tube(0, 0.6f, 0, 0.22f, 0.06f, Coin).Tube(0.3f, 0.9f, 0, 0.18f, 0.06f, Coin).Tube(-0.25f, 1.1f, 0, 0.16f, 0.06f, Money)
             .Build("ParticleMoney")));
-        assets.RegisterTemplate("particle/particleLevelUp", root => Effect(root, 1.0f, new ModelKit()
-            .Pyramid(0, 0.5f, 0, 0.5f, 0.6f, 0.5f, Rgba.Hex("#7ed37e")).Ball(0.4f, 0.2f, 0, 0.1f, Coin).Ball(-0.4f, 0.3f, 0, 0.1f, Coin)
-            .Build("particleLevelUp")));
         assets.RegisterTemplate("3dObjects/items/object", root =>
         {
             root.AddComponent<MeshRenderer>().model = new ModelKit()
