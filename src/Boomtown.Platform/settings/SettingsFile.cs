@@ -91,7 +91,7 @@ internal static class SettingsFile
                 foreach (var suffix in SideSuffixes)
                     if (File.Exists(path + suffix)) File.Move(path + suffix, kept + suffix, overwrite: false);
             }
-            catch (IOException e)
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
                 // Starting fresh beside a leftover journal would replay the old pages into the new file.
                 throw new IOException($"The save file {path} cannot be used ({reason}) and could not be moved aside: {e.Message}", e);

@@ -17,6 +17,7 @@ public sealed class DamagedProfileTests : IDisposable
     [InlineData("truncated pages")]
     [InlineData("scribbled page")]
     [InlineData("foreign table")]
+    [InlineData("orphaned pages")]
     public void An_unusable_file_is_kept_aside_untouched_and_a_fresh_store_starts(string damage)
     {
         var original = MakeDamaged(damage);
@@ -108,6 +109,15 @@ public sealed class DamagedProfileTests : IDisposable
             case "foreign table":
                 TempFolder.Sql(Profile, "CREATE TABLE kv(name TEXT, amount INTEGER)");
                 TempFolder.Sql(Profile, "INSERT INTO kv VALUES('gold', 5)");
+                return File.ReadAllBytes(Profile);
+            case "orphaned pages":
+                // The values still read back, but pages no table owns show the file was damaged;
+                // only the full integrity check sees it.
+                SqliteSettings.OpenProfile(_folder.Path).Dispose();
+                TempFolder.Sql(Profile, "PRAGMA journal_mode=DELETE");
+                TempFolder.Sql(Profile, "CREATE TABLE lost(x TEXT)");
+                TempFolder.Sql(Profile, "INSERT INTO lost VALUES(zeroblob(20000))");
+                TempFolder.Sql(Profile, "PRAGMA writable_schema=ON; DELETE FROM sqlite_schema WHERE name = 'lost'");
                 return File.ReadAllBytes(Profile);
             default:
                 throw new ArgumentException(damage);
