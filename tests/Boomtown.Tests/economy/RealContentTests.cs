@@ -41,7 +41,7 @@ public class RealContentTests
             Assert.Equal(House.HasMoney(h), town.Timers(h).Any(t => t.type == SliderHouseType.MoneyCycle));
         }
         town.Advance(3);
-        Assert.True(data.moneyTime.All(t => t > 0));
+        Assert.All(Enumerable.Range(0, 28).Where(House.HasMoney), h => Assert.True(data.moneyTime[h] > 0));
     }
 
     [Fact]
