@@ -13,7 +13,7 @@ internal static class MainSceneUi
         World w, gameData store, bool isNewGame)
     {
         var canvas = w.CreateObject("canvas");
-        canvas.AddComponent<RectTransform>().Stretch();
+        canvas.AddComponent<Canvas>().rectTransform.Stretch();
 
         var status = TopBar(w, canvas, store);
         var buildList = BuildList(w, canvas);

@@ -128,4 +128,19 @@ public class BuildingPanelTests
         house.OnPointerUp(new PointerEvent());
         Assert.False(town.Panel(Mine).isShow);
     }
+
+    [Fact]
+    public void Taps_through_the_camera_open_the_panel_and_reach_its_cards()
+    {
+        var town = EconomyWorld.SixBuildings(stored: s => s.SetString("Resources0", "1000"));
+        var house = town.House(Mine);
+        town.Host.TapWorld(house.transform.position + new System.Numerics.Vector3(0f, 1.5f, 0f));
+        town.Frame();
+        Assert.True(town.Panel(Mine).isShow);
+        var card = town.UpgradeCard(Mine);
+        town.Host.TapWidget(card.btn_buy!.GetComponent<RectTransform>()!);
+        town.Frame();
+        Assert.True(card.isTimer);
+        Assert.Equal(800L, town.Res[0]);
+    }
 }
