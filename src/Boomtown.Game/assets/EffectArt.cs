@@ -21,11 +21,11 @@ internal static class EffectArt
             new PolygonShape(Star(0.5f, 0.47f, 0.3f, 0.13f), Coin),
             new TextShape("LV", 0.5f, 0.82f, 0.2f, Rgba.White),
         ]));
-        assets.RegisterTemplate("particle/particleBuilding", root => Effect(root, 0f, new ModelKit()
+        assets.RegisterTemplate("particle/particleBuilding", root => Effect(root, Dust, new ModelKit()
             .Box(-1.2f, 0.6f, -1.2f, 0.12f, 1.2f, 0.12f, Coin).Box(1.2f, 0.6f, -1.2f, 0.12f, 1.2f, 0.12f, Coin)
             .Box(0, 1.2f, -1.2f, 2.5f, 0.1f, 0.1f, Rgba.Hex("#333333")).Ball(0, 0.3f, -1.5f, 0.25f, Rgba.Hex("#d7ccc8"))
             .Build("particleBuilding")));
-        assets.RegisterTemplate("particle/ParticleMoney", root => Effect(root, 1.2f, new ModelKit()
+        assets.RegisterTemplate("particle/ParticleMoney", root => Effect(root, Coins, new ModelKit()
             .Tube(0, 0.6f, 0, 0.22f, 0.06f, Coin).Tube(0.3f, 0.9f, 0, 0.18f, 0.06f, Coin).Tube(-0.25f, 1.1f, 0, 0.16f, 0.06f, Money)
             .Build("ParticleMoney")));
         assets.RegisterTemplate("3dObjects/items/object", root =>
@@ -59,10 +59,26 @@ internal static class EffectArt
         }
     }
 
-    private static void Effect(GameObject root, float seconds, Model model)
+    /// <summary>Building dust: loops for as long as the build runs; the completion removes it.</summary>
+    private static readonly ParticleEffect Dust = new("building dust", 1f)
+    {
+        loop = true, burst = false, count = 14, lifetime = 1.2f, speed = 0.8f, startSize = 0.35f, endSize = 0.6f,
+        startColor = Rgba.Hex("#d7ccc8c0"), endColor = Rgba.Hex("#d7ccc800"), spreadDegrees = 70f, gravity = -0.2f,
+    };
+
+    private static readonly ParticleEffect Coins = new("money coins", 0.3f)
+    {
+        count = 16, lifetime = 0.9f, speed = 3.2f, startSize = 0.22f, endSize = 0.12f,
+        startColor = Coin, endColor = Coin.WithAlpha(0), spreadDegrees = 35f, gravity = 6f,
+    };
+
+    /// <summary>An effect: its particles and a small model; a one-shot one removes itself once played.</summary>
+    private static void Effect(GameObject root, ParticleEffect effect, Model model)
     {
         root.AddComponent<MeshRenderer>().model = model;
-        if (seconds > 0f) root.AddComponent<EffectLife>().seconds = seconds;
+        var particles = root.AddComponent<ParticleSystem>();
+        particles.effect = effect;
+        particles.destroyWhenDone = !effect.loop;
     }
 
     /// <summary>

@@ -87,10 +87,12 @@ internal static class MenuTemplates
 
         var timer = Node(w, bottom, "timer", Center, V(0, 0), V(620, 70));                   // 1/1
         var slider = Node(w, timer, "slider", Center, V(0, 0), V(600, 44));                  // 1/1/0
-        slider.AddComponent<Slider>();
+        var progress = slider.AddComponent<Slider>();
         Img(w, slider, "back", Center, V(0, 0), V(600, 44), Rgba.Hex("#d9c9a3"));            // 1/1/0/0
         var fillArea = Stretch(w, slider, "fillArea", 4);                                    // 1/1/0/1
-        Picture(Stretch(w, fillArea, "fill"), Rgba.Hex("#ffe27a"), Rounded);                 // 1/1/0/1/0
+        var fill = Stretch(w, fillArea, "fill");                                             // 1/1/0/1/0
+        Picture(fill, Rgba.Hex("#ffe27a"), Rounded);
+        progress.fillRect = fill.GetComponent<RectTransform>();
         Label(w, slider, "time", "00 : 00", 24, Ink, Center, V(0, 0), V(600, 40), bold: true); // 1/1/0/2
         timer.SetActive(false);
 
@@ -127,8 +129,12 @@ internal static class MenuTemplates
         var scroll = Node(w, body, "cards", Top, V(0, -410), V(680, 500));                   // 0/2
         var viewport = Stretch(w, scroll, "viewport");                                       // 0/2/0
         var content = Node(w, viewport, "content", Top, V(0, 0), V(660, 500));                // 0/2/0/0
+        content.GetComponent<RectTransform>()!.pivot = V(0.5f, 1f);
         var column = content.AddComponent<VerticalLayoutGroup>();
         column.spacing = 10;
+        column.fitContent = true;
+        column.childAlignment = TextAnchor.UpperCenter;
+        viewport.AddComponent<ScrollList>().content = content.GetComponent<RectTransform>();
 
         var moneyArea = Node(w, body, "moneyArea", Bottom, V(0, 60), V(680, 110));           // 0/3
         var money = Node(w, moneyArea, "money", Center, V(0, 0), V(680, 110));               // 0/3/0
@@ -137,9 +143,11 @@ internal static class MenuTemplates
         Label(w, levelUp.gameObject, "price", "", 26, Ink, Center, V(0, 16), V(230, 40), bold: true); // 0/3/0/0/0
         Label(w, levelUp.gameObject, "gain", "", 22, Rgba.Hex("#2d7d32"), Center, V(0, -20), V(230, 34)); // 0/3/0/0/1
         var bar = Node(w, money, "cycle", Right, V(-190, 0), V(340, 40));                    // 0/3/0/1
-        bar.AddComponent<Slider>();
+        var cycle = bar.AddComponent<Slider>();
         Img(w, bar, "back", Center, V(0, 0), V(340, 40), Rgba.Hex("#d9d2c0"));
-        Picture(Stretch(w, Stretch(w, bar, "fillArea", 4), "fill"), Rgba.Hex("#7ed37e"), Rounded);
+        var cycleFill = Stretch(w, Stretch(w, bar, "fillArea", 4), "fill");
+        Picture(cycleFill, Rgba.Hex("#7ed37e"), Rounded);
+        cycle.fillRect = cycleFill.GetComponent<RectTransform>();
         var collect = Btn(w, money, "collect", Right, V(-190, 0), V(240, 80), Gold);          // 0/3/0/2
         Label(w, collect.gameObject, "label", "COLLECT $", 26, Ink, Center, V(0, 0), V(230, 40), bold: true);
         collect.gameObject.SetActive(false);
@@ -150,15 +158,21 @@ internal static class MenuTemplates
         body.SetActive(false);
     }
 
+    /// <summary>A small world-space widget floating above its building, about a unit across.</summary>
     private static void BuildTimer(GameObject root)
     {
         var w = root.World;
-        root.AddComponent<RectTransform>().sizeDelta = V(120, 120);
+        var canvas = root.AddComponent<Canvas>();
+        canvas.renderMode = RenderMode.WorldSpace;
+        canvas.rectTransform.sizeDelta = V(120, 120);
+        root.transform.localScale = new System.Numerics.Vector3(0.011f);
         Picture(root, Rgba.White, null);
         root.AddComponent<Button>();
-        var collect = Img(w, root, "collect", Center, V(0, 0), V(110, 110), Rgba.White, null); // 0
+        var collect = Img(w, root, "collect", Center, V(0, 0), V(120, 120), Rgba.White, null); // 0
         collect.gameObject.SetActive(false);
-        Img(w, root, "progress", Center, V(0, 0), V(96, 96), Rgba.White, UiKit.Solid);        // 1
+        var progress = Img(w, root, "progress", Center, V(0, 0), V(104, 104), Rgba.White, null); // 1
+        progress.fillMethod = FillMethod.Radial360;
+        progress.fillClockwise = true;
         root.AddComponent<SliderHouse>();
     }
 

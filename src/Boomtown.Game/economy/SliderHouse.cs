@@ -76,6 +76,7 @@ public sealed class SliderHouse : Component
         house ??= transform.parent?.parent?.gameObject.GetComponent<House>();
         if (house is null) return;
         ApplyLook();
+        Place();
         if (slider_progress is not null) slider_progress.fillAmount = 0f;
         if (menuItem is not null)
         {
@@ -103,6 +104,14 @@ public sealed class SliderHouse : Component
         }
         if (slider_complete is not null && Icon(complete) is { } c) slider_complete.sprite = c;
     }
+
+    /// <summary>Side by side above the building: money on the left, crystals on the right, the task between.</summary>
+    private void Place() => transform.localPosition = type switch
+    {
+        SliderHouseType.MoneyCycle => new Vector3(-1.4f, 0f, 0f),
+        SliderHouseType.CrystalCycle => new Vector3(1.4f, 0f, 0f),
+        _ => Vector3.Zero,
+    };
 
     private Sprite? Icon(int index) => index >= 0 && index < sprite_icons.Count ? sprite_icons[index] : null;
 

@@ -13,8 +13,7 @@ internal static class MainSceneUi
         World w, gameData store, bool isNewGame)
     {
         var canvas = w.CreateObject("canvas");
-        canvas.AddComponent<RectTransform>().Stretch();
-        canvas.AddComponent<Canvas>();
+        canvas.AddComponent<Canvas>().rectTransform.Stretch();
 
         var status = TopBar(w, canvas, store);
         var buildList = MainButtonsArt.BuildList(w, canvas);

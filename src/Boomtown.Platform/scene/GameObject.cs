@@ -104,6 +104,14 @@ public sealed class GameObject
         return null;
     }
 
+    public List<T> GetComponents<T>() where T : class
+    {
+        var found = new List<T>();
+        foreach (var c in _components)
+            if (c is T t && !c.IsDestroyed) found.Add(t);
+        return found;
+    }
+
     public T? GetComponentInParent<T>() where T : class
     {
         for (var node = this; node is not null; node = node.Parent)

@@ -9,7 +9,7 @@ namespace Boomtown.Tests.Economy;
 /// </summary>
 internal sealed class EconomyWorld
 {
-    public EconomyWorld(MemorySettings? settings = null, Action<gameData>? content = null, bool isNewGame = false)
+    public EconomyWorld(MemorySettings? settings = null, Action<gameData>? content = null, bool isNewGame = false, bool realContent = false)
     {
         Settings = settings ?? new MemorySettings();
         var assets = GameAssets.CreateAll();
@@ -19,7 +19,7 @@ internal sealed class EconomyWorld
             assets.RegisterSprites("sprites/buildIcon", () => Enumerable.Range(0, 28).Select(i => new Sprite("b" + i, [])).ToArray());
         Host = new HeadlessHost(new WorldServices { Settings = Settings, Assets = assets, Random = new GameRandom(7) });
         Scene = MainScene.Build(World, isNewGame);
-        TestContent.Apply(Scene.gameData);
+        if (!realContent) TestContent.Apply(Scene.gameData);
         content?.Invoke(Scene.gameData);
         World.FindObjectOfType<AudioController>()!.Played += Sounds.Add;
     }
