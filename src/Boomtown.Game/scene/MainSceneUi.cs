@@ -18,6 +18,7 @@ internal static class MainSceneUi
         var status = TopBar(w, canvas, store);
         var buildList = MainButtonsArt.BuildList(w, canvas);
         MainButtonsArt.MainButtons(w, canvas, buildList);
+        LevelPlusArt.Build(w, canvas);
 
         var panels = Stretch(w, canvas, "HousesUI");
         var housesUI = panels.AddComponent<HousesUI>();
