@@ -4,7 +4,7 @@ using Boomtown.Platform;
 namespace Boomtown.Game;
 
 /// <summary>
-/// The timer sprite set, the level icon, the building, money and level-up effects, the item pickup,
+/// The timer sprite set, the level icon, the building and money effects, the item pickup,
 /// the gain label, the tutorial hand and the cannonballs.
 /// </summary>
 internal static class EffectArt
@@ -32,9 +32,6 @@ internal static class EffectArt
         assets.RegisterTemplate("particle/ParticleMoney", root => Effect(root, Coins, new ModelKit()
             .Tube(0, 0.6f, 0, 0.22f, 0.06f, Coin).Tube(0.3f, 0.9f, 0, 0.18f, 0.06f, Coin).Tube(-0.25f, 1.1f, 0, 0.16f, 0.06f, Money)
             .Build("ParticleMoney")));
-        assets.RegisterTemplate("particle/particleLevelUp", root => Effect(root, Sparkles, new ModelKit()
-            .Pyramid(0, 0.5f, 0, 0.5f, 0.6f, 0.5f, Rgba.Hex("#7ed37e")).Ball(0.4f, 0.2f, 0, 0.1f, Coin).Ball(-0.4f, 0.3f, 0, 0.1f, Coin)
-            .Build("particleLevelUp")));
         assets.RegisterTemplate("3dObjects/items/object", root =>
         {
             root.AddComponent<MeshRenderer>().model = new ModelKit()
@@ -77,12 +74,6 @@ internal static class EffectArt
     {
         count = 16, lifetime = 0.9f, speed = 3.2f, startSize = 0.22f, endSize = 0.12f,
         startColor = Coin, endColor = Coin.WithAlpha(0), spreadDegrees = 35f, gravity = 6f,
-    };
-
-    private static readonly ParticleEffect Sparkles = new("level up", 0.4f)
-    {
-        count = 28, lifetime = 0.8f, speed = 2.4f, startSize = 0.2f, endSize = 0.02f,
-        startColor = Rgba.Hex("#9cff8a"), endColor = Rgba.Hex("#ffffff00"), spreadDegrees = 60f, gravity = 1f,
     };
 
     /// <summary>An effect: its particles and a small model; a one-shot one removes itself once played.</summary>

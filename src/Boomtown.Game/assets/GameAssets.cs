@@ -20,5 +20,7 @@ public static class GameAssets
         MenuTemplates.Register(assets);
         BuildingModels.Register(assets);
         EffectArt.Register(assets);
+        RoadModels.Register(assets);
+        LevelUpArt.Register(assets);
     }
 }

@@ -46,7 +46,7 @@ public sealed partial class HousesUI : Component
     public void loadProgress(int progress, int built)
     {
         showHouses(built);
-        FindObjectOfType<roadsController>()?.showAllRoad();
+        FindObjectOfType<roadsController>()?.showAllRoad(built);
         if ((progress != 0 || built != 0) && progress < Data.houseNeed.Length)
             newProgress(Data.houseNeed[progress][0], Data.houseNeed[progress][1]);
         else

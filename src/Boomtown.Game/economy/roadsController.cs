@@ -2,17 +2,35 @@ using Boomtown.Platform;
 
 namespace Boomtown.Game;
 
-/// <summary>The road piece of each placed building: child h is the road of building h.</summary>
+/// <summary>Lays the road piece of each placed building that has one; pieces are never taken up.</summary>
 public sealed class roadsController : Component
 {
-    public void showRoad(int house)
+    public const string RoadPath = "3dObjects/roads/road_";
+
+    /// <summary>1 where the building has a road piece, by building index.</summary>
+    public int[] roads_indexes = [];
+
+    protected override void OnCreated() =>
+        roads_indexes =
+        [
+            0,                                                    // 0 the House stands on the square
+            1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, // 1..18
+            0,                                                    // 19 the Cannon
+            1, 1, 1, 1,                                           // 20..23
+            0, 0,                                                 // 24 Spaceport, 25 Observatory
+            1,                                                    // 26 Institute for Nanotechnology
+            0,                                                    // 27 Teleporter
+        ];
+
+    /// <summary>The road pieces of buildings 0 .. count - 1.</summary>
+    public void showAllRoad(int count)
     {
-        if (house >= 1 && house < gameObject.childCount) gameObject.GetChild(house).SetActive(true);
+        for (var i = 0; i < count && i < roads_indexes.Length; i++) showRoad(i);
     }
 
-    public void showAllRoad()
+    public void showRoad(int index)
     {
-        var built = FindObjectOfType<HousesUI>()?.buildProgress ?? 0;
-        for (var h = 1; h < built; h++) showRoad(h);
+        if (index < 0 || index >= roads_indexes.Length || roads_indexes[index] != 1) return;
+        world.Instantiate(RoadPath + index, gameObject);
     }
 }

@@ -29,14 +29,6 @@ internal static class MainSceneTown
 
         var roadsObject = world.CreateObject("roads", town);
         var roads = roadsObject.AddComponent<roadsController>();
-        for (var h = 0; h < HousesUI.BuildingCount; h++)
-        {
-            var (x, z) = Plots[h];
-            var drive = world.CreateObject("road " + h, roadsObject);
-            drive.transform.localPosition = new Vector3(x, 0f, z - 2.1f);
-            drive.AddComponent<MeshRenderer>().model = new ModelKit().Box(0, 0.03f, 0, 1.1f, 0.04f, 0.9f, Asphalt).Build("driveway");
-            drive.SetActive(false);
-        }
 
         var housesObject = world.CreateObject("houses", town);
         var container = housesObject.AddComponent<houses>();
@@ -71,6 +63,7 @@ internal static class MainSceneTown
         attention.AddComponent<MeshRenderer>().model = new ModelKit()
             .Box(0, 0.35f, 0, 0.22f, 0.6f, 0.22f, Rgba.Hex("#ff5a36")).Ball(0, -0.15f, 0, 0.13f, Rgba.Hex("#ff5a36"))
             .Build("attention");
+        attention.AddComponent<attention>();
         attention.SetActive(false);
 
         var buildMarker = world.CreateObject("build", building);     // child 2
@@ -78,6 +71,8 @@ internal static class MainSceneTown
         buildMarker.AddComponent<MeshRenderer>().model = new ModelKit()
             .Box(0, 0.3f, 0, 0.16f, 0.5f, 0.16f, Rgba.Hex("#4caf50")).Pyramid(0, 0.7f, 0, 0.45f, 0.35f, 0.45f, Rgba.Hex("#4caf50"))
             .Build("upgrade arrow");
+        // The build marker starts swinging the other way, so the two markers of a building never swing together.
+        buildMarker.AddComponent<attention>().isLeft = true;
         buildMarker.SetActive(false);
     }
 

@@ -16,8 +16,8 @@ internal static class MainSceneUi
         canvas.AddComponent<Canvas>().rectTransform.Stretch();
 
         var status = TopBar(w, canvas, store);
-        var buildList = BuildList(w, canvas);
-        MainButtons(w, canvas, buildList);
+        var buildList = MainButtonsArt.BuildList(w, canvas);
+        MainButtonsArt.MainButtons(w, canvas, buildList);
 
         var panels = Stretch(w, canvas, "HousesUI");
         var housesUI = panels.AddComponent<HousesUI>();
@@ -53,30 +53,6 @@ internal static class MainSceneUi
         var amount = Label(w, block, "amount", "0", 20, Rgba.White, Left, V(70, 0), V(62, 40), bold: true); // 1
         amount.alignment = TextAnchor.MiddleLeft;
         return block;
-    }
-
-    private static StartBuildMenu BuildList(World w, GameObject canvas)
-    {
-        var root = Stretch(w, canvas, "StartBuildMenu");
-        var menu = root.AddComponent<StartBuildMenu>();
-        var window = Img(w, root, "window", Bottom, V(0, 330), V(690, 420), MenuTemplates.Window).gameObject; // 0
-        Node(w, window, "list", Top, V(0, -200), V(660, 300)).AddComponent<VerticalLayoutGroup>();          // 0/0
-        var title = Img(w, window, "header", Top, V(0, -34), V(690, 68), MenuTemplates.Header);
-        Label(w, title.gameObject, "title", "BUILD", 32, Rgba.White, Center, V(0, 0), V(400, 60), bold: true);
-        var close = Btn(w, window, "close", TopRight, V(-40, -34), V(56, 56), Rgba.Hex("#ff7b6b"));
-        Label(w, close.gameObject, "label", "X", 28, Rgba.White, Center, V(0, 0), V(52, 52), bold: true);
-        close.onClick.AddListener(() => menu.showHideMenu(false));
-        window.SetActive(false);
-        return menu;
-    }
-
-    private static void MainButtons(World w, GameObject canvas, StartBuildMenu buildList)
-    {
-        var root = Stretch(w, canvas, "mainUI");
-        root.AddComponent<mainUI>();
-        var build = Btn(w, root, "build", Bottom, V(0, 80), V(220, 100), MenuTemplates.BuyGreen);
-        Label(w, build.gameObject, "label", "BUILD", 34, Ink, Center, V(0, 0), V(210, 60), bold: true);
-        build.onClick.AddListener(() => buildList.showHideMenu(true));
     }
 
     private static bankInfo BankWindow(World w, GameObject canvas)

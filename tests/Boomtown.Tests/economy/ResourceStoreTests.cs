@@ -136,8 +136,8 @@ public class ResourceStoreTests
         var town = Started();
         var main = town.Find<mainUI>();
         town.Store.AddResources(1, 10);
-        Assert.False(main.hasTutorialTap);
+        Assert.Null(main.tutorialHandUI);
         town.Store.AddResources(2, 3);
-        Assert.True(main.hasTutorialTap);
+        Assert.NotNull(main.tutorialHandUI);
     }
 }

@@ -16,7 +16,7 @@ public class StartUpTests
         Assert.All(Enumerable.Range(0, 28), h => Assert.False(town.House(h).gameObject.activeSelf));
         Assert.Equal(0, town.Scene.housesUI.gameObject.childCount);
         Assert.False(settings.HasKey("gameProgress"));
-        var offer = town.Scene.startBuildMenu.List!.GetChild(0).GetComponent<MenuItem>()!;
+        var offer = town.Scene.startBuildMenu.content!.GetChild(0).GetComponent<MenuItem>()!;
         Assert.Equal((0, MenuItemKind.FirstBuild), (offer.indexHouse, offer.Kind));
 
         offer.clickBuy();                                  // 100 Money, 10 Wood, 10 seconds
@@ -28,7 +28,7 @@ public class StartUpTests
         town.Frame();
         Assert.Equal((1, 0, 1), (town.Stored("indexUpgrade 0"), town.Stored("typeUpgrade 0"), town.Stored("gameProgress")));
         Assert.Equal(5L, town.Res[8]);                      // the level prize of the People house
-        var next = town.Scene.startBuildMenu.List!.Children.Single(c => !c.IsDestroyed).GetComponent<MenuItem>()!;
+        var next = town.Scene.startBuildMenu.content!.Children.Single(c => !c.IsDestroyed).GetComponent<MenuItem>()!;
         Assert.Equal(1, next.indexHouse);                   // the story offers the next building
     }
 
@@ -40,8 +40,8 @@ public class StartUpTests
         for (var h = 0; h < 28; h++) Assert.Equal(h < 3, town.House(h).gameObject.activeSelf);
         Assert.Equal([0, 1, 2], Enumerable.Range(0, 3).Select(i => town.Panel(i).indexHouse));
         var roads = town.Find<roadsController>().gameObject;
-        Assert.Equal([false, true, true, false], Enumerable.Range(0, 4).Select(h => roads.GetChild(h).activeSelf));
-        Assert.Equal(3, town.Scene.startBuildMenu.List!.GetChild(0).GetComponent<MenuItem>()!.indexHouse);
+        Assert.Equal(2, roads.childCount);                   // buildings 1 and 2; the House has no road piece
+        Assert.Equal(3, town.Scene.startBuildMenu.content!.GetChild(0).GetComponent<MenuItem>()!.indexHouse);
     }
 
     [Theory]
