@@ -9,6 +9,10 @@ namespace Boomtown.Game;
 /// </summary>
 internal static class EffectArt
 {
+    /// <summary>The timer's own picture and its fill, used where a kind keeps the template's look.</summary>
+    internal const int TimerBackdrop = 5;
+    internal const int TimerFill = 6;
+
     private static readonly Rgba Money = Rgba.Hex("#4caf50");
     private static readonly Rgba Coin = Rgba.Hex("#ffcf4a");
 
@@ -95,8 +99,10 @@ internal static class EffectArt
             shapes.Add(new TextShape("$", 0.5f, 0.56f, 0.34f, Rgba.White));
             list.Add(new Sprite("money" + coins, shapes));
         }
-        for (var i = 5; i <= 10; i++) list.Add(new Sprite("disc" + i, [new CircleShape(0.5f, 0.5f, 0.46f, Rgba.Hex("#eeeeee"))]));
-        list.Add(Ring("event", Rgba.Hex("#ff4dc4")));
+        list.Add(new Sprite("backdrop", [new CircleShape(0.5f, 0.52f, 0.48f, Rgba.Hex("#00000040")), new CircleShape(0.5f, 0.5f, 0.47f, Rgba.White), new RingShape(0.5f, 0.5f, 0.41f, 0.47f, Rgba.Hex("#5d6470"))]));
+        list.Add(new Sprite("fill", [new CircleShape(0.5f, 0.5f, 0.5f, Rgba.White)]));
+        for (var i = 7; i <= 10; i++) list.Add(new Sprite("disc" + i, [new CircleShape(0.5f, 0.5f, 0.46f, Rgba.Hex("#eeeeee"))]));
+        list.Add(Ring("event", Rgba.Hex("#d63aa8")));
         list.Add(new Sprite("gift",
         [
             new CircleShape(0.5f, 0.5f, 0.46f, Rgba.White), new RectShape(0.24f, 0.4f, 0.52f, 0.4f, Rgba.Hex("#ff4dc4"), 0.1f),
@@ -105,8 +111,8 @@ internal static class EffectArt
         list.Add(Ring("build", Rgba.Hex("#ffd54a")));
         list.Add(new Sprite("hammer",
         [
-            new CircleShape(0.5f, 0.5f, 0.4f, Rgba.Hex("#fff6c2")), new LineShape(0.35f, 0.7f, 0.62f, 0.36f, 0.08f, Rgba.Hex("#8d5a2b")),
-            new RectShape(0.5f, 0.22f, 0.26f, 0.14f, Rgba.Hex("#607d8b"), 0.2f),
+            new CircleShape(0.5f, 0.5f, 0.5f, Rgba.White), new LineShape(0.35f, 0.72f, 0.6f, 0.38f, 0.09f, Rgba.Hex("#8d5a2b")),
+            new RectShape(0.46f, 0.24f, 0.3f, 0.15f, Rgba.Hex("#546e7a"), 0.2f),
         ]));
         list.Add(Ring("crystal", Rgba.Hex("#8a3fe0")));
         list.Add(new Sprite("crystal",
@@ -118,7 +124,10 @@ internal static class EffectArt
     }
 
     private static Sprite Ring(string name, Rgba color) => new(name,
-        [new CircleShape(0.5f, 0.5f, 0.46f, Rgba.White.WithAlpha(220)), new RingShape(0.5f, 0.5f, 0.36f, 0.46f, color)]);
+    [
+        new CircleShape(0.5f, 0.52f, 0.48f, Rgba.Hex("#00000040")), new CircleShape(0.5f, 0.5f, 0.47f, Rgba.White),
+        new RingShape(0.5f, 0.5f, 0.4f, 0.47f, color),
+    ]);
 
     private static (float x, float y)[] Star(float cx, float cy, float outer, float inner)
     {

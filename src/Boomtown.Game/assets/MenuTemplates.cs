@@ -166,11 +166,12 @@ internal static class MenuTemplates
         canvas.renderMode = RenderMode.WorldSpace;
         canvas.rectTransform.sizeDelta = V(120, 120);
         root.transform.localScale = new System.Numerics.Vector3(0.011f);
-        Picture(root, Rgba.White, null);
+        var look = w.Assets.LoadSprites("sprites/sliders");
+        Picture(root, Rgba.White, look[EffectArt.TimerBackdrop]);
         root.AddComponent<Button>();
-        var collect = Img(w, root, "collect", Center, V(0, 0), V(120, 120), Rgba.White, null); // 0
+        var collect = Img(w, root, "collect", Center, V(0, 0), V(120, 120), Rgba.White, look[0]); // 0
         collect.gameObject.SetActive(false);
-        var progress = Img(w, root, "progress", Center, V(0, 0), V(104, 104), Rgba.White, null); // 1
+        var progress = Img(w, root, "progress", Center, V(0, 0), V(96, 96), Rgba.White, look[EffectArt.TimerFill]); // 1
         progress.fillMethod = FillMethod.Radial360;
         progress.fillClockwise = true;
         root.AddComponent<SliderHouse>();

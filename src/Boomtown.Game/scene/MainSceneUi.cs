@@ -35,11 +35,11 @@ internal static class MainSceneUi
         var columns = Stretch(w, bar, "resources");                       // child 0: the bar, 7 columns
         Picture(columns, Rgba.Hex("#2b2f3acc"), Rounded);
         var row = columns.AddComponent<HorizontalLayoutGroup>();
-        row.spacing = 4;
-        row.padding.left = 8;
+        row.spacing = 1;
+        row.padding.left = 6;
         foreach (var (upper, lower) in StatusPanel.BarLayout)
         {
-            var column = Node(w, columns, "column", Left, V(0, 0), V(96, 110));
+            var column = Node(w, columns, "column", Left, V(0, 0), V(100, 110));
             Block(w, column, store, upper, V(0, 26));
             if (lower >= 0) Block(w, column, store, lower, V(0, -26)).SetActive(false);
         }
@@ -48,10 +48,11 @@ internal static class MainSceneUi
 
     private static GameObject Block(World w, GameObject column, gameData store, int id, System.Numerics.Vector2 at)
     {
-        var block = Node(w, column, "res " + id, Center, at, V(96, 48));
+        var block = Node(w, column, "res " + id, Center, at, V(100, 48));
         var icons = store.resourceIcons;
-        Img(w, block, "icon", Left, V(20, 0), V(38, 38), Rgba.White, id < icons.Count ? icons[id] : null); // 0
-        Label(w, block, "amount", "0", 22, Rgba.White, Right, V(-30, 0), V(58, 40), bold: true);           // 1
+        Img(w, block, "icon", Left, V(19, 0), V(36, 36), Rgba.White, id < icons.Count ? icons[id] : null); // 0
+        var amount = Label(w, block, "amount", "0", 20, Rgba.White, Left, V(70, 0), V(62, 40), bold: true); // 1
+        amount.alignment = TextAnchor.MiddleLeft;
         return block;
     }
 
