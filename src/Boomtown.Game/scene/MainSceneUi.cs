@@ -25,6 +25,7 @@ internal static class MainSceneUi
         housesUI.isNewGame = isNewGame;
 
         var bank = BankWindow(w, canvas);
+        PrizeListTemplates.Window(w, canvas);
         return (status, buildList, housesUI, bank);
     }
 
