@@ -5,8 +5,8 @@ namespace Boomtown.Game;
 
 /// <summary>
 /// The 28 buildings as low-poly models, one per level ("3dObjects/houses/house" + h + "." + m, m the level
-/// minus one), each with its own shape and colours and growing with the level, plus the crystal-upgraded
-/// models (".5", and ".10" for the People house).
+/// minus one), each with its own shape and colours and growing with the level, plus the crystal ornament
+/// of the crystal upgrade (".5", and ".10" for the People house), shown over the building.
 /// </summary>
 internal static class BuildingModels
 {
@@ -35,18 +35,25 @@ internal static class BuildingModels
     /// <summary>Model of building <paramref name="h"/> at level index <paramref name="m"/> (0 = first level).</summary>
     internal static Model Make(int h, int m, bool crystal)
     {
+        if (crystal) return Crystal(h, m);
         var k = new ModelKit();
-        var grow = m / (float)Math.Max(1, House.MaxLevel(h) - 1); // 0 at the first level, 1 at the top
         k.Box(0, 0.05f, 0, 3.4f, 0.1f, 3.4f, Lawn);
         Decorate(k, h, m);
-        if (crystal)
-        {
-            var y = 3.4f + 2.2f * grow;
-            k.Pyramid(0, y + 0.45f, 0, 0.7f, 0.9f, 0.7f, CrystalViolet);
-            k.Turned(PrimitiveKind.Pyramid, 0, y - 0.35f, 0, 0.7f, 0.7f, 0.7f, Rgba.Hex("#8a3fe0"),
-                Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI));
-        }
-        return k.Build("house" + h + "." + (crystal ? (h == 0 ? "10" : "5") : m.ToString()));
+        return k.Build("house" + h + "." + m);
+    }
+
+    /// <summary>The crystal upgrade: a violet gem floating over the top-level building, shown in addition to it.</summary>
+    private static Model Crystal(int h, int top)
+    {
+        var building = Make(h, top, crystal: false);
+        var roof = building.Parts.Max(p => p.position.Y + p.size.Y / 2);
+        var y = roof + 0.9f;
+        return new ModelKit()
+            .Pyramid(0, y + 0.45f, 0, 0.7f, 0.9f, 0.7f, CrystalViolet)
+            .Turned(PrimitiveKind.Pyramid, 0, y - 0.35f, 0, 0.7f, 0.7f, 0.7f, Rgba.Hex("#8a3fe0"),
+                Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI))
+            .Tube(0, 0.14f, 0, 1.75f, 0.04f, Rgba.Hex("#c9a4ff"))
+            .Build("house" + h + (h == 0 ? ".10" : ".5"));
     }
 
     private static void Block(ModelKit k, float w, float h, float d, Rgba wall, Rgba roof, bool gable, int floors)

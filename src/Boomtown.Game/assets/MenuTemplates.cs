@@ -96,9 +96,10 @@ internal static class MenuTemplates
         Label(w, slider, "time", "00 : 00", 24, Ink, Center, V(0, 0), V(600, 40), bold: true); // 1/1/0/2
         timer.SetActive(false);
 
+        // Until the needed step is the next one the hint keeps this content: a lock and a promise.
         var hint = Node(w, bottom, "needBuild", Center, V(0, 0), V(620, 70));                // 1/2
-        Img(w, hint, "icon", Left, V(40, 0), V(56, 56), Rgba.White, null);
-        Label(w, hint, "text", "", 24, Rgba.Hex("#a33a2a"), Left, V(330, 0), V(520, 40), bold: true);
+        Img(w, hint, "icon", Left, V(40, 0), V(56, 56), Rgba.Hex("#8d8a84"), Lock);
+        Label(w, hint, "text", "Opens later in the story", 24, Rgba.Hex("#a33a2a"), Left, V(330, 0), V(520, 40), bold: true);
         hint.SetActive(false);
     }
 
@@ -121,7 +122,9 @@ internal static class MenuTemplates
         Label(w, info, "events", "", 24, Ink, Left, V(0, 0), V(150, 50));                     // 0/1/1
         Label(w, info, "money", "", 24, Rgba.Hex("#2d7d32"), Left, V(0, 0), V(200, 50), bold: true); // 0/1/2
         var options = Label(w, info, "options", "", 24, Ink, Left, V(0, 0), V(110, 50), bold: true); // 0/1/3
-        Img(w, options.gameObject, "icon", Right, V(10, 0), V(40, 40), Rgba.White, null).gameObject.SetActive(false); // 0/1/3/0
+        // The Bank shows its bar count with this icon; the People house puts its own in.
+        var goldBar = w.Assets.LoadSprites("sprites/menuResources") is { Count: > GoldBarItem } icons ? icons[GoldBarItem] : null;
+        Img(w, options.gameObject, "icon", Right, V(10, 0), V(40, 40), Rgba.White, goldBar);                   // 0/1/3/0
         var bankButton = Btn(w, options.gameObject, "info", Right, V(60, 0), V(44, 44), Rgba.Hex("#ffd98a")); // 0/1/3/1
         Label(w, bankButton.gameObject, "label", "i", 26, Ink, Center, V(0, 0), V(40, 40), bold: true);
         bankButton.gameObject.SetActive(false);
@@ -176,6 +179,15 @@ internal static class MenuTemplates
         progress.fillClockwise = true;
         root.AddComponent<SliderHouse>();
     }
+
+    private const int GoldBarItem = 108;
+
+    private static readonly Sprite Lock = new("ui/lock",
+    [
+        new RingShape(0.5f, 0.38f, 0.14f, 0.22f, Rgba.White),
+        new RectShape(0.22f, 0.42f, 0.56f, 0.44f, Rgba.White, 0.25f),
+        new CircleShape(0.5f, 0.62f, 0.06f, Rgba.Hex("#5d6470")),
+    ]);
 
     private static readonly Sprite Gem = new("ui/gem",
         [new PolygonShape([(0.5f, 0.1f), (0.9f, 0.4f), (0.5f, 0.92f), (0.1f, 0.4f)], Rgba.Hex("#3fb8f0"))]);

@@ -75,9 +75,10 @@ public class ActionCardTests
         var town = EconomyWorld.SixBuildings(stored: s => s.SetString("Resources0", "1000"));
         var card = town.UpgradeCard(Mine);
         var hint = card._needBuild!.GetChild(1).GetComponent<Text>()!;
+        var before = hint.text;
         card.gameProgressNeed = town.Scene.housesUI.gameProgress + 2;
         card.checkResources();
-        Assert.Equal(("", false, true), (hint.text, card.isBuyReady, card._needBuild.activeSelf));
+        Assert.Equal((before, false, true), (hint.text, card.isBuyReady, card._needBuild.activeSelf));
 
         card.gameProgressNeed = town.Scene.housesUI.gameProgress + 1;
         card.checkResources();

@@ -143,4 +143,19 @@ public class BuildingPanelTests
         Assert.True(card.isTimer);
         Assert.Equal(800L, town.Res[0]);
     }
+
+    [Fact]
+    public void Holding_the_real_button_repeats_until_release()
+    {
+        var town = EconomyWorld.SixBuildings(stored: s => s.SetString("Resources0", "100000"));
+        var panel = town.Panel(Mine);
+        panel.showHidePanel(true);
+        town.Frame();
+        var rect = panel.btn_levelUp!.GetComponent<RectTransform>()!;
+        town.Host.Press(rect.GetScreenRect().center);
+        town.Advance(0.45);
+        town.Host.Release();
+        town.Advance(0.5);
+        Assert.Equal(3, town.House(Mine).levelHome);
+    }
 }

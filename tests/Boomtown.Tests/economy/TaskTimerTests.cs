@@ -177,4 +177,35 @@ public class TaskTimerTests
         Assert.Equal((1, 0), (town.Stored("indexUpgrade 5"), town.Stored("typeUpgrade 5")));
         Assert.Single(town.Timers(Mine), t => t.type == SliderHouseType.MoneyCycle);
     }
+
+    [Fact]
+    public void A_bank_with_very_many_bars_still_pays_and_is_capped()
+    {
+        var settings = EconomyWorld.Town(24, h => h == TestContent.Bank ? 5 : 1);
+        settings.SetInt("levelHouse 23", 250);
+        settings.SetInt("bankGold", int.MaxValue);
+        settings.SetString("Resources0", "999999999000000000");
+        var town = new EconomyWorld(settings);
+        town.Frames(3);
+        var timer = town.Timer(TestContent.Bank, SliderHouseType.MoneyCycle);
+        town.Advance(10.5);
+        timer.GetPrize(false);
+        Assert.Equal(StatusPanel.Cap, town.Res[0]);
+    }
+
+    [Fact]
+    public void An_event_running_through_an_upgrade_keeps_a_single_timer()
+    {
+        // Without a limit nothing is counted, so an upgrade may start while an event runs.
+        var town = Town(stored: s => s.SetString("Resources0", "1000"),
+            content: d => d.eventsNumber[Mine] = [0, 0, 0, 0, 0]);
+        town.EventCard(Mine, 1).clickBuy();                          // 20 seconds, set of level 1
+        town.UpgradeCard(Mine).clickBuy();                           // 20 seconds
+        town.Advance(20.5);
+        town.Frames(2);
+        Assert.Equal(2, town.House(Mine).indexUpgrade);
+        var eventTimers = town.Timers(Mine).Where(t => t.type == SliderHouseType.Event).ToList();
+        Assert.Single(eventTimers);
+        Assert.Same(town.EventCard(Mine, 1), eventTimers[0].menuItem);
+    }
 }
