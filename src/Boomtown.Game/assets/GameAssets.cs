@@ -23,5 +23,6 @@ public static class GameAssets
         RoadModels.Register(assets);
         LevelUpArt.Register(assets);
         PrizeListTemplates.Register(assets);
+        TransportModels.Register(assets);
     }
 }

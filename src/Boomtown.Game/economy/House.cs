@@ -101,6 +101,7 @@ public sealed class House : Component, IPointerDownHandler, IPointerUpHandler
                 housePanel?.writeTextPanel();
                 break;
         }
+        EventRules.FirstFrame(this);
     }
 
     public void loadEventsProgress()
@@ -118,6 +119,7 @@ public sealed class House : Component, IPointerDownHandler, IPointerUpHandler
             progressEvents[e] = StoredRead.State(world.Settings, "Event " + h + "." + e);
             timeEvents[e] = StoredRead.Int(world.Settings, "EventTime " + h + "." + e, 0, EventSeconds(e));
         }
+        EventRules.Restored(this);
     }
 
     /// <summary>Total seconds of event <paramref name="e"/> of this building.</summary>
@@ -293,10 +295,8 @@ public sealed class House : Component, IPointerDownHandler, IPointerUpHandler
         renderer.model = model;
     }
 
-    /// <summary>The station's vehicle for the new level; the station rules fill this in.</summary>
-    public void showNewTransport()
-    {
-    }
+    /// <summary>The station's vehicle for the new level.</summary>
+    public void showNewTransport() => EventRules.Upgraded(this);
 
     public void createCannonball() =>
         world.Instantiate("3dObjects/airplane/cannonball" + Math.Clamp(indexUpgrade, 1, 5), gameObject);

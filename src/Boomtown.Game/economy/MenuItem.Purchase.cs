@@ -57,6 +57,7 @@ public sealed partial class MenuItem
         if (ready && indexEvent >= 0 && housePanel is { } panel
             && panel.numbersEvents == panel.numbersEventsMax && panel.numbersEvents != 0)
             ready = false;
+        ready = EventRules.Ready(this, ready);
         if (ready && indexHouse == 11 && indexEvent == 1 && casino is not null) ready = casino.isTimeOut;
         isBuyReady = ready;
         if (btn_buy?.GetComponent<Image>() is { } image) image.color = ready ? ReadyButton : IdleButton;
@@ -171,6 +172,7 @@ public sealed partial class MenuItem
         // Stored with the state, so a restart in the first second cannot resume the last run's time.
         world.Settings.SetInt("EventTime " + h + "." + e, 0);
         if (h == 19 && e == 0) btn_buy_free?.gameObject.SetActive(false);
+        EventRules.Started(this);
     }
 
     /// <summary>An instant event grants its prize at once; true when the event has no duration.</summary>

@@ -146,7 +146,11 @@ public sealed class SliderHouse : Component
                 housePanel.sliderHouseMoney = this;
                 if (housePanel.slider_Money is not null) housePanel.slider_Money.value = timeProcess;
             }
-            if (timeProcess < time) continue;
+            if (timeProcess < time)
+            {
+                EventRules.Stepped(this);
+                continue;
+            }
             timeProcess = 0;
             _chain = null;
             completeSlider();
@@ -254,6 +258,7 @@ public sealed class SliderHouse : Component
         if (menuItem is not { } card) return;
         var e = card.indexEvent;
         if (e < 0 || e >= building.EventCount) return;
+        if (EventRules.Completed(this)) return;
         building.progressEvents[e] = EventState.Finished;
         building.timeEvents[e] = 0;
         world.Settings.SetInt("Event " + building.indexHouse + "." + e, EventState.Finished);
@@ -346,9 +351,7 @@ public sealed class SliderHouse : Component
     }
 
     /// <summary>What a building does after one of its events is collected; the generic event does nothing.</summary>
-    public void clickGetEvent()
-    {
-    }
+    public void clickGetEvent() => EventRules.Collected(this);
 
     public void getMoney()
     {
