@@ -22,5 +22,6 @@ public static class GameAssets
         EffectArt.Register(assets);
         RoadModels.Register(assets);
         LevelUpArt.Register(assets);
+        PrizeListTemplates.Register(assets);
     }
 }

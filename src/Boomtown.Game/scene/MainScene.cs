@@ -23,8 +23,6 @@ public static class MainScene
         managers.AddComponent<Ads>();
         managers.AddComponent<adsMulti>();
         managers.AddComponent<AudioController>();
-        managers.AddComponent<levelPlus>();
-        managers.AddComponent<manyResources>();
         managers.AddComponent<flyTimer>();
         managers.AddComponent<cameraFocus>();
         var camera = MakeCamera(world);

@@ -18,12 +18,14 @@ internal static class MainSceneUi
         var status = TopBar(w, canvas, store);
         var buildList = MainButtonsArt.BuildList(w, canvas);
         MainButtonsArt.MainButtons(w, canvas, buildList);
+        LevelPlusArt.Build(w, canvas);
 
         var panels = Stretch(w, canvas, "HousesUI");
         var housesUI = panels.AddComponent<HousesUI>();
         housesUI.isNewGame = isNewGame;
 
         var bank = BankWindow(w, canvas);
+        PrizeListTemplates.Window(w, canvas);
         return (status, buildList, housesUI, bank);
     }
 
