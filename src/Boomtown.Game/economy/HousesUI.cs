@@ -22,6 +22,10 @@ public sealed partial class HousesUI : Component
 
     internal gameData Data => gameData ??= FindObjectOfType<gameData>()!;
 
+    // The counters are read as soon as the loader exists: the resource store starts first and its
+    // tutorial check must not mistake a stored town for a new game.
+    protected override void OnCreated() => loadPref();
+
     protected override void OnStarted()
     {
         houses = FindObjectOfType<houses>();

@@ -364,7 +364,10 @@ public sealed class SliderHouse : Component
         moneyCircle = 0;
         slider_complete?.gameObject.SetActive(false);
         slider_progress?.gameObject.SetActive(true);
-        world.Instantiate("particle/ParticleMoney", gameObject);
+        var coins = world.Instantiate("particle/ParticleMoney", gameObject);
+        // The widget is scaled down to world size; the coins keep their own size.
+        var scale = transform.lossyScale;
+        if (scale.X != 0 && scale.Y != 0 && scale.Z != 0) coins.transform.localScale = new Vector3(1 / scale.X, 1 / scale.Y, 1 / scale.Z);
         if (timeProcess == 0) resetMoneySlider();
     }
 

@@ -26,10 +26,10 @@ public sealed class StatusPanel : Component
     public levelPlus? levelPlus;
 
     /// <summary>Bar columns, upper and lower slot; the lower row holds exactly the late resources.</summary>
-    internal static readonly (int upper, int lower)[] BarLayout =
-        [(1, 5), (2, 6), (3, 9), (0, -1), (4, 7), (8, 12), (10, 11)];
+    internal static readonly IReadOnlyList<(int upper, int lower)> BarLayout =
+        Array.AsReadOnly(new[] { (1, 5), (2, 6), (3, 9), (0, -1), (4, 7), (8, 12), (10, 11) });
 
-    internal static readonly int[] LateResources = [5, 6, 7, 9, 11, 12];
+    internal static readonly IReadOnlyList<int> LateResources = Array.AsReadOnly(new[] { 5, 6, 7, 9, 11, 12 });
 
     protected override void OnStarted()
     {
@@ -53,7 +53,7 @@ public sealed class StatusPanel : Component
     {
         if (gameObject.childCount == 0) return;
         resourcesPanel = gameObject.GetChild(0);
-        for (var column = 0; column < BarLayout.Length && column < resourcesPanel.childCount; column++)
+        for (var column = 0; column < BarLayout.Count && column < resourcesPanel.childCount; column++)
         {
             var slots = resourcesPanel.GetChild(column);
             var (upper, lower) = BarLayout[column];
@@ -141,7 +141,7 @@ public sealed class StatusPanel : Component
 
     public void checkOpenResources(int type)
     {
-        if (resources_number_12 == 1 || Array.IndexOf(LateResources, type) < 0) return;
+        if (resources_number_12 == 1 || !LateResources.Contains(type)) return;
         resources_number_12 = 1;
         world.Settings.SetInt("ResourcesStart", 1);
         loadNumbersResources();

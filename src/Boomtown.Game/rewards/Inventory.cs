@@ -9,7 +9,7 @@ namespace Boomtown.Game;
 public sealed class Inventory : Component
 {
     public const int StackCap = 100;
-    public static readonly int[] inventorySizes = [9, 12, 15, 18];
+    public static readonly IReadOnlyList<int> inventorySizes = Array.AsReadOnly(new[] { 9, 12, 15, 18 });
 
     public int indexUpdate;
     public int inventorySize = 9;

@@ -14,12 +14,12 @@ internal static class MainSceneTown
     private static readonly Rgba Stripe = Rgba.Hex("#f5f1e6");
 
     /// <summary>Ground point of each building; all inside the touch camera's reach (x -15..12, z -7.5..18.5).</summary>
-    internal static readonly (float x, float z)[] Plots =
-    [
+    internal static readonly IReadOnlyList<(float x, float z)> Plots = Array.AsReadOnly(new (float x, float z)[]
+    {
         (2, 4), (-3, 4), (-3, -1), (2, -1), (7, -1), (7, 4), (7, 9), (2, 9), (-3, 9), (-8, 9),
         (-8, 4), (-8, -1), (-8, -6), (-3, -6), (2, -6), (7, -6), (11.5f, -6), (11.5f, -1), (11.5f, 4), (11.5f, 9),
         (11.5f, 14), (7, 14), (2, 14), (-3, 14), (-8, 14), (-13, 14), (-13, 9), (-13, 4),
-    ];
+    });
 
     public static (houses houses, roadsController roads) Build(World world)
     {

@@ -140,4 +140,15 @@ public class ResourceStoreTests
         town.Store.AddResources(2, 3);
         Assert.NotNull(main.tutorialHandUI);
     }
+
+    [Fact]
+    public void A_stored_town_with_wood_and_stone_gets_no_build_tutorial()
+    {
+        var settings = EconomyWorld.Town(3);
+        settings.SetString("Resources1", "100");
+        settings.SetString("Resources2", "10");
+        var town = new EconomyWorld(settings);
+        town.Frames(3);
+        Assert.Null(town.World.FindObjectOfType<tutorialHandUI>());
+    }
 }
