@@ -11,6 +11,21 @@ public sealed class prizeUI : Component
     /// <summary>The direct grant: every entry of the prize set, each amount drawn from its range.</summary>
     public void AddResoult(int house, int set, int ev, SliderHouse? timer) => Grant(house, set, ev, 1);
 
+    /// <summary>The gift ship's prize set; until the window exists every entry is paid at once.</summary>
+    public void setPrizeShip(int index)
+    {
+        var data = FindObjectOfType<gameData>();
+        var store = FindObjectOfType<StatusPanel>();
+        if (data is null || store is null || index < 0 || 4 * index + 3 >= data.shipPrize.Length) return;
+        var ids = data.shipPrize[4 * index];
+        for (var j = 0; j < ids.Length; j++)
+        {
+            var max = data.shipPrize[4 * index + 2][j];
+            var min = data.shipPrize[4 * index + 3][j];
+            store.AddResources(ids[j], world.Random.Range(Math.Min(min, max), Math.Max(min, max) + 1));
+        }
+    }
+
     private void Grant(int house, int set, int ev, int multiplier)
     {
         var data = FindObjectOfType<gameData>();

@@ -16,8 +16,6 @@ public static class MainScene
 
         var managers = world.CreateObject("managers");
         managers.AddComponent<Inventory>();
-        managers.AddComponent<boost_store>();
-        managers.AddComponent<boostUI>();
         managers.AddComponent<achievement>();
         managers.AddComponent<prizeUI>();
         managers.AddComponent<Ads>();
