@@ -26,5 +26,6 @@ public static class GameAssets
         TransportModels.Register(assets);
         SoundArt.Register(assets);
         SettingArt.Register(assets);
+        LoadingArt.Register(assets);
     }
 }
