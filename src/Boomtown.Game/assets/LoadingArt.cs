@@ -48,7 +48,7 @@ internal static class LoadingArt
         return bar.AddComponent<loading_menu>();
     }
 
-    /// <summary>Frame i: a ring of dots of which the first i + 1 are lit, the newest a little larger.</summary>
+    /// <summary>Frame i: a ring of dots, clockwise from the top, of which the first i + 1 are lit, the newest a little larger.</summary>
     private static Sprite Spinner(int frame)
     {
         var shapes = new List<SpriteShape>();
@@ -57,7 +57,7 @@ internal static class LoadingArt
             var a = MathF.PI / 2f - d * 2f * MathF.PI / Dots;
             var lit = d <= frame;
             var radius = d == frame ? 0.1f : 0.075f;
-            shapes.Add(new CircleShape(0.5f + 0.36f * MathF.Cos(a), 0.5f + 0.36f * MathF.Sin(a), radius, lit ? Lit : Rgba.Hex("#ffffff88")));
+            shapes.Add(new CircleShape(0.5f + 0.36f * MathF.Cos(a), 0.5f - 0.36f * MathF.Sin(a), radius, lit ? Lit : Rgba.Hex("#ffffff88")));
         }
         return new Sprite("loading/" + frame, shapes);
     }
@@ -67,17 +67,17 @@ internal static class LoadingArt
         var shapes = new List<SpriteShape>();
         (float x, float w, float h)[] far = [(0f, 0.12f, 0.5f), (0.1f, 0.1f, 0.68f), (0.22f, 0.14f, 0.44f), (0.38f, 0.09f, 0.78f),
             (0.49f, 0.13f, 0.56f), (0.64f, 0.1f, 0.72f), (0.76f, 0.12f, 0.48f), (0.9f, 0.1f, 0.62f)];
-        foreach (var (x, width, h) in far) shapes.Add(new RectShape(x, 0f, width, h, Far));
+        foreach (var (x, width, h) in far) shapes.Add(new RectShape(x, 1f - h, width, h, Far));
         (float x, float w, float h)[] near = [(0.03f, 0.15f, 0.3f), (0.2f, 0.1f, 0.42f), (0.33f, 0.17f, 0.26f), (0.52f, 0.11f, 0.38f),
             (0.66f, 0.16f, 0.28f), (0.84f, 0.14f, 0.36f)];
         foreach (var (x, width, h) in near)
         {
-            shapes.Add(new RectShape(x, 0f, width, h, Near));
+            shapes.Add(new RectShape(x, 1f - h, width, h, Near));
             for (var wy = 0.06f; wy < h - 0.06f; wy += 0.08f)
                 for (var wx = x + 0.025f; wx < x + width - 0.04f; wx += 0.045f)
-                    shapes.Add(new RectShape(wx, wy, 0.02f, 0.035f, Rgba.Hex("#ffe9a8")));
+                    shapes.Add(new RectShape(wx, 1f - wy - 0.035f, 0.02f, 0.035f, Rgba.Hex("#ffe9a8")));
         }
-        shapes.Add(new RectShape(0f, 0f, 1f, 0.05f, Rgba.Hex("#7cc35a")));
+        shapes.Add(new RectShape(0f, 0.95f, 1f, 0.05f, Rgba.Hex("#7cc35a")));
         return new Sprite("loading/skyline", shapes, 256);
     }
 }

@@ -55,7 +55,7 @@ internal static class SettingArt
     {
         var shapes = new List<SpriteShape>
         {
-            new CircleShape(0.5f, 0.47f, 0.47f, Rgba.Hex("#00000033")),
+            new CircleShape(0.5f, 0.53f, 0.47f, Rgba.Hex("#00000033")),
             new CircleShape(0.5f, 0.5f, 0.46f, face),
             new RingShape(0.5f, 0.5f, 0.42f, 0.46f, Rgba.Hex("#ffffff66")),
         };
@@ -66,11 +66,11 @@ internal static class SettingArt
 
     private static IEnumerable<SpriteShape> Note() =>
     [
-        new CircleShape(0.38f, 0.32f, 0.09f, Rgba.White),
-        new CircleShape(0.64f, 0.38f, 0.09f, Rgba.White),
-        new RectShape(0.44f, 0.32f, 0.04f, 0.40f, Rgba.White),
-        new RectShape(0.70f, 0.38f, 0.04f, 0.36f, Rgba.White),
-        new PolygonShape([(0.44f, 0.72f), (0.74f, 0.78f), (0.74f, 0.68f), (0.44f, 0.62f)], Rgba.White),
+        new CircleShape(0.38f, 0.68f, 0.09f, Rgba.White),
+        new CircleShape(0.64f, 0.62f, 0.09f, Rgba.White),
+        new RectShape(0.44f, 0.28f, 0.04f, 0.40f, Rgba.White),
+        new RectShape(0.70f, 0.26f, 0.04f, 0.36f, Rgba.White),
+        new PolygonShape([(0.44f, 0.28f), (0.74f, 0.22f), (0.74f, 0.32f), (0.44f, 0.38f)], Rgba.White),
     ];
 
     private static IEnumerable<SpriteShape> Speaker(bool waves)
