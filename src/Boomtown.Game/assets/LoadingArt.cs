@@ -27,7 +27,8 @@ internal static class LoadingArt
         var canvas = w.CreateObject("LoadingScene");
         canvas.AddComponent<Canvas>().rectTransform.Stretch();
         Picture(Stretch(w, canvas, "sky"), Sky, Solid);
-        Img(w, canvas, "skyline", Bottom, V(0, 260), V(720, 520), Rgba.White, Skyline());
+        Img(w, canvas, "skyline", Bottom, V(0, 290), V(720, 520), Rgba.White, Skyline());
+        Img(w, canvas, "grass", Bottom, V(0, 20), V(720, 40), Rgba.Hex("#7cc35a"), Solid);
 
         var safe = Stretch(w, canvas, "safe area");
         safe.AddComponent<safeArea>();
@@ -62,22 +63,25 @@ internal static class LoadingArt
         return new Sprite("loading/" + frame, shapes);
     }
 
+    // The skyline stops a little above its sprite's lower edge: a texture's edge rows bleed into the
+    // opposite edge when scaled, and the grass strip below is its own image.
+    private const float Base = 0.98f;
+
     private static Sprite Skyline()
     {
         var shapes = new List<SpriteShape>();
         (float x, float w, float h)[] far = [(0f, 0.12f, 0.5f), (0.1f, 0.1f, 0.68f), (0.22f, 0.14f, 0.44f), (0.38f, 0.09f, 0.78f),
             (0.49f, 0.13f, 0.56f), (0.64f, 0.1f, 0.72f), (0.76f, 0.12f, 0.48f), (0.9f, 0.1f, 0.62f)];
-        foreach (var (x, width, h) in far) shapes.Add(new RectShape(x, 1f - h, width, h, Far));
+        foreach (var (x, width, h) in far) shapes.Add(new RectShape(x, Base - h, width, h, Far));
         (float x, float w, float h)[] near = [(0.03f, 0.15f, 0.3f), (0.2f, 0.1f, 0.42f), (0.33f, 0.17f, 0.26f), (0.52f, 0.11f, 0.38f),
             (0.66f, 0.16f, 0.28f), (0.84f, 0.14f, 0.36f)];
         foreach (var (x, width, h) in near)
         {
-            shapes.Add(new RectShape(x, 1f - h, width, h, Near));
+            shapes.Add(new RectShape(x, Base - h, width, h, Near));
             for (var wy = 0.06f; wy < h - 0.06f; wy += 0.08f)
                 for (var wx = x + 0.025f; wx < x + width - 0.04f; wx += 0.045f)
-                    shapes.Add(new RectShape(wx, 1f - wy - 0.035f, 0.02f, 0.035f, Rgba.Hex("#ffe9a8")));
+                    shapes.Add(new RectShape(wx, Base - wy - 0.035f, 0.02f, 0.035f, Rgba.Hex("#ffe9a8")));
         }
-        shapes.Add(new RectShape(0f, 0.95f, 1f, 0.05f, Rgba.Hex("#7cc35a")));
         return new Sprite("loading/skyline", shapes, 256);
     }
 }
