@@ -1,0 +1,108 @@
+using System.Diagnostics;
+using Boomtown.Platform;
+using Raylib_cs;
+
+namespace Boomtown.Desktop;
+
+/// <summary>
+/// The desktop program: opens the window, builds the scene, and runs the frame loop with raylib doing
+/// the drawing, input and sound.
+/// </summary>
+public sealed class DesktopApp : IDisposable
+{
+    public const int LogicalWidth = 720;
+    public const int LogicalHeight = 1280;
+
+    private readonly DesktopOptions _options;
+    private readonly DesktopLog _log;
+    private readonly List<IDisposable> _owned = new();
+    private bool _windowOpen;
+
+    public DesktopApp(DesktopOptions options, DesktopLog log)
+    {
+        _options = options;
+        _log = log;
+    }
+
+    public void Run()
+    {
+        var dataFolder = ProfileStore.ResolveFolder(_options.DataFolder, Environment.GetEnvironmentVariable);
+        var settings = ProfileStore.Open(dataFolder, _log);
+        var fontPath = FontLocator.Find(_options.FontPath, _log);
+
+        OpenWindow();
+        var fonts = Own(new FontLibrary(fontPath, _log));
+        var sprites = Own(new SpriteTextures(fonts));
+        var shader = Own(new LitShader());
+        var meshes = Own(new ModelMeshes(shader));
+        var audio = Own(RaylibAudio.Open(_log));
+
+        var services = new WorldServices { Settings = settings, Assets = DesktopScene.CreateAssets() };
+        var world = new World(services);
+        var backend = new DesktopBackend(fonts, sprites, meshes, audio, _log);
+        DesktopScene.Build(world, backend);
+
+        var host = new Host(world);
+        var renderer = new SceneRenderer(world, backend);
+        var clock = Stopwatch.StartNew();
+        var shots = new Queue<(double seconds, string path)>(_options.Screenshots.OrderBy(s => s.seconds));
+        long frames = 0;
+        host.SampleInput = backend.SampleInput;
+        host.Draw = () =>
+        {
+            Raylib.BeginDrawing();
+            renderer.Draw();
+            while (shots.Count > 0 && clock.Elapsed.TotalSeconds >= shots.Peek().seconds)
+                Screenshots.Save(shots.Dequeue().path, _log);
+            Raylib.EndDrawing();
+        };
+
+        _log.Info("running");
+        while (!Raylib.WindowShouldClose())
+        {
+            // The first frame reports no elapsed time; later ones are capped so a stall is not a leap.
+            var dt = Math.Clamp(Raylib.GetFrameTime(), 0f, 0.25f);
+            host.RunFrame(frames == 0 ? 1f / 60f : dt);
+            audio.Update();
+            frames++;
+            if (frames == 1) _log.Info("first frame drawn");
+            if (_options.FrameLimit is { } limit && frames >= limit) break;
+            if (_options.QuitAfterSeconds is { } quit && clock.Elapsed.TotalSeconds >= quit && shots.Count == 0) break;
+            if (_options.QuitAfterSeconds is null && _options.FrameLimit is null && shots.Count == 0 && _options.Screenshots.Count > 0)
+                break; // a screenshot run ends once the last picture is taken
+        }
+        settings.Flush();
+        _log.Info($"quit after {frames} frames");
+    }
+
+    private void OpenWindow()
+    {
+        // No MSAA: software GL renders it slowly; sprites and meshes carry their own soft edges.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        // raylib warns about every oversized glyph; our own log says what matters.
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        Raylib.InitWindow(_options.Width, _options.Height, "Boomtown");
+        if (!Raylib.IsWindowReady())
+            throw new InvalidOperationException("could not open a window (is there a display? DISPLAY is "
+                                                + (Environment.GetEnvironmentVariable("DISPLAY") ?? "not set") + ")");
+        _windowOpen = true;
+        Raylib.SetWindowMinSize(LogicalWidth / 4, LogicalHeight / 4);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(60);
+        _log.Info($"window {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}, GL {Rlgl.GetVersion()}");
+    }
+
+    private T Own<T>(T thing) where T : IDisposable
+    {
+        _owned.Add(thing);
+        return thing;
+    }
+
+    public void Dispose()
+    {
+        for (var i = _owned.Count - 1; i >= 0; i--) _owned[i].Dispose();
+        _owned.Clear();
+        if (_windowOpen) Raylib.CloseWindow();
+        _windowOpen = false;
+    }
+}
