@@ -5,77 +5,77 @@ using Raylib_cs;
 namespace Boomtown.Desktop;
 
 /// <summary>
-/// Sound through raylib's mixer. Each clip is uploaded once; every voice plays its own alias of it so
-/// the same sound can overlap itself. Looping clips stream as music. When no device opens, every call
-/// is a quiet no-op and the log says so once.
+/// The game's sound through raylib's mixer. Each clip is uploaded once; every voice plays its own alias
+/// of it (aliases are reused once idle), so a sound can overlap itself. Looping clips stream as music.
+/// When no device opens, the platform's silent backend answers instead and the log says so once.
 /// </summary>
-public sealed unsafe class RaylibAudio : IDisposable
+public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
 {
-    private readonly ConditionalWeakTable<AudioClip, SoundHolder> _sounds = new();
-    private readonly List<SoundHolder> _allSounds = new();
-    private readonly List<RaylibVoice> _voices = new();
+    private readonly ConditionalWeakTable<AudioClip, ClipSounds> _clips = new();
+    private readonly List<ClipSounds> _allClips = new();
+    private readonly Dictionary<int, Voice> _voices = new();
+    private int _nextVoice;
 
-    private RaylibAudio(bool ready) => IsReady = ready;
+    private RaylibAudio() { }
 
-    /// <summary>Whether a device opened; false means the game runs silent.</summary>
-    public bool IsReady { get; }
-
-    public static RaylibAudio Open(DesktopLog log, bool wanted = true)
+    /// <summary>Opens the default device; null when none opens (the caller then runs silent).</summary>
+    public static RaylibAudio? Open(DesktopLog log)
     {
-        if (!wanted)
-        {
-            log.Info("audio: off (asked for silence)");
-            return new RaylibAudio(false);
-        }
         Raylib.InitAudioDevice();
         if (Raylib.IsAudioDeviceReady())
         {
             log.Info("audio: device open");
-            return new RaylibAudio(true);
+            return new RaylibAudio();
         }
         log.WarnOnce("audio-missing", "audio: no sound device could be opened; the game runs silent");
-        return new RaylibAudio(false);
+        return null;
     }
 
-    public RaylibVoice CreateVoice()
+    public int Play(AudioClip clip, bool loop, float volume)
     {
-        var voice = new RaylibVoice(this);
-        _voices.Add(voice);
-        return voice;
+        var id = ++_nextVoice;
+        var voice = new Voice(ClipOf(clip), loop);
+        voice.Start(Math.Clamp(volume, 0f, 1f));
+        _voices[id] = voice;
+        return id;
     }
 
-    internal void Release(RaylibVoice voice) => _voices.Remove(voice);
+    public void Stop(int voice)
+    {
+        if (_voices.Remove(voice, out var v)) v.Release();
+    }
 
-    /// <summary>Keeps streamed loops fed; call once per frame.</summary>
+    public bool IsPlaying(int voice) => _voices.TryGetValue(voice, out var v) && v.IsPlaying;
+
+    public void SetVolume(int voice, float volume)
+    {
+        if (_voices.TryGetValue(voice, out var v)) v.SetVolume(Math.Clamp(volume, 0f, 1f));
+    }
+
+    public void SetLooping(int voice, bool loop)
+    {
+        if (_voices.TryGetValue(voice, out var v)) v.Loop = loop;
+    }
+
+    /// <summary>Feeds streamed loops and frees finished one-shots; once per frame.</summary>
     public void Update()
     {
-        if (!IsReady) return;
-        foreach (var v in _voices) v.Feed();
-    }
-
-    internal Sound SoundOf(AudioClip clip) => _sounds.GetValue(clip, MakeSound).Sound;
-
-    internal Music MusicOf(AudioClip clip)
-    {
-        var wav = WavBytes(clip);
-        var music = Raylib.LoadMusicStreamFromMemory(".wav", wav);
-        music.Looping = true;
-        return music;
-    }
-
-    private SoundHolder MakeSound(AudioClip clip)
-    {
-        var samples = clip.Samples;
-        Sound sound;
-        fixed (short* data = samples)
+        List<int>? finished = null;
+        foreach (var (id, v) in _voices)
         {
-            var wave = new Wave { SampleCount = (uint)samples.Length, SampleRate = (uint)clip.SampleRate, SampleSize = 16, Channels = 1, Data = data };
-            sound = Raylib.LoadSoundFromWave(wave); // copies the samples
+            v.Feed();
+            if (!v.IsPlaying) (finished ??= new()).Add(id);
         }
-        var holder = new SoundHolder { Sound = sound };
-        _allSounds.Add(holder);
-        return holder;
+        if (finished is null) return;
+        foreach (var id in finished) Stop(id);
     }
+
+    private ClipSounds ClipOf(AudioClip clip) => _clips.GetValue(clip, c =>
+    {
+        var sounds = new ClipSounds(c);
+        _allClips.Add(sounds);
+        return sounds;
+    });
 
     /// <summary>A 16-bit mono PCM WAV file in memory, for raylib's music streamer.</summary>
     internal static byte[] WavBytes(AudioClip clip)
@@ -94,14 +94,132 @@ public sealed unsafe class RaylibAudio : IDisposable
 
     public void Dispose()
     {
-        foreach (var v in _voices.ToArray()) v.Dispose();
-        foreach (var h in _allSounds) Raylib.UnloadSound(h.Sound);
-        _allSounds.Clear();
-        if (IsReady) Raylib.CloseAudioDevice();
+        foreach (var v in _voices.Values) v.Release();
+        _voices.Clear();
+        foreach (var c in _allClips) c.Unload();
+        _allClips.Clear();
+        Raylib.CloseAudioDevice();
     }
 
-    private sealed class SoundHolder
+    /// <summary>One clip's uploaded sound, its idle aliases, and its music stream once it loops.</summary>
+    private sealed class ClipSounds
     {
-        public Sound Sound;
+        private readonly AudioClip _clip;
+        private readonly Stack<Sound> _idle = new();
+        private readonly List<Sound> _aliases = new();
+        private Sound _sound;
+        private bool _loaded;
+        private byte[]? _wav;
+
+        public ClipSounds(AudioClip clip) => _clip = clip;
+
+        public Sound RentAlias()
+        {
+            if (_idle.Count > 0) return _idle.Pop();
+            if (!_loaded)
+            {
+                var samples = _clip.Samples;
+                fixed (short* data = samples)
+                {
+                    var wave = new Wave { SampleCount = (uint)samples.Length, SampleRate = (uint)_clip.SampleRate, SampleSize = 16, Channels = 1, Data = data };
+                    _sound = Raylib.LoadSoundFromWave(wave); // copies the samples
+                }
+                _loaded = true;
+            }
+            var alias = Raylib.LoadSoundAlias(_sound);
+            _aliases.Add(alias);
+            return alias;
+        }
+
+        public void ReturnAlias(Sound alias) => _idle.Push(alias);
+
+        public Music OpenMusic()
+        {
+            _wav ??= WavBytes(_clip);
+            var music = Raylib.LoadMusicStreamFromMemory(".wav", _wav);
+            music.Looping = true;
+            return music;
+        }
+
+        public void Unload()
+        {
+            foreach (var a in _aliases) Raylib.UnloadSoundAlias(a);
+            _aliases.Clear();
+            _idle.Clear();
+            if (_loaded) Raylib.UnloadSound(_sound);
+            _loaded = false;
+        }
+    }
+
+    /// <summary>A playing one-shot alias, or a streamed loop (raylib's one-shots cannot loop seamlessly).</summary>
+    private sealed class Voice
+    {
+        private readonly ClipSounds _sounds;
+        private Sound _alias;
+        private Music _music;
+        private bool _streamed;
+        private bool _loop;
+
+        public Voice(ClipSounds sounds, bool loop)
+        {
+            _sounds = sounds;
+            _loop = loop;
+            _streamed = loop;
+        }
+
+        public bool Loop
+        {
+            get => _loop;
+            set
+            {
+                _loop = value;
+                if (_streamed) _music.Looping = value;
+            }
+        }
+
+        public void Start(float volume)
+        {
+            if (_streamed)
+            {
+                _music = _sounds.OpenMusic();
+                Raylib.SetMusicVolume(_music, volume);
+                Raylib.PlayMusicStream(_music);
+            }
+            else
+            {
+                _alias = _sounds.RentAlias();
+                Raylib.SetSoundVolume(_alias, volume);
+                Raylib.PlaySound(_alias);
+            }
+        }
+
+        public bool IsPlaying => _streamed ? Raylib.IsMusicStreamPlaying(_music) : Raylib.IsSoundPlaying(_alias);
+
+        public void SetVolume(float volume)
+        {
+            if (_streamed) Raylib.SetMusicVolume(_music, volume);
+            else Raylib.SetSoundVolume(_alias, volume);
+        }
+
+        public void Feed()
+        {
+            if (_streamed) Raylib.UpdateMusicStream(_music);
+            // A one-shot switched to looping after it started goes round again when it ends.
+            else if (_loop && !Raylib.IsSoundPlaying(_alias)) Raylib.PlaySound(_alias);
+        }
+
+        public void Release()
+        {
+            if (_streamed)
+            {
+                Raylib.StopMusicStream(_music);
+                Raylib.UnloadMusicStream(_music);
+            }
+            else
+            {
+                Raylib.StopSound(_alias);
+                _sounds.ReturnAlias(_alias);
+            }
+        }
     }
 }

@@ -43,6 +43,21 @@ public static class FontLocator
             "missing font: no DejaVu Sans found (install the Debian package fonts-dejavu-core, or pass --font PATH to a .ttf with Latin and Cyrillic)");
     }
 
+    /// <summary>The bold face beside <paramref name="regular"/>, or fontconfig's bold DejaVu; null when there is none.</summary>
+    public static string? FindBold(string regular)
+    {
+        var folder = Path.GetDirectoryName(regular) ?? ".";
+        var name = Path.GetFileNameWithoutExtension(regular);
+        foreach (var candidate in new[] { name + "-Bold", name + "Bold", name + "bd", name.Replace("-Regular", "-Bold") })
+        {
+            var path = Path.Combine(folder, candidate + Path.GetExtension(regular));
+            if (path != regular && File.Exists(path)) return path;
+        }
+        if (!name.StartsWith("DejaVuSans", StringComparison.Ordinal)) return null; // an override font keeps its own look
+        var matched = AskFontconfig("DejaVu Sans:style=Bold");
+        return matched is not null && IsTrueType(matched) && matched != regular ? matched : null;
+    }
+
     private static bool IsTrueType(string path) =>
         File.Exists(path) && (path.EndsWith(".ttf", StringComparison.OrdinalIgnoreCase) || path.EndsWith(".otf", StringComparison.OrdinalIgnoreCase));
 

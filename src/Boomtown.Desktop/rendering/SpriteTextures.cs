@@ -29,10 +29,10 @@ public sealed class SpriteTextures : IDisposable
     }
 
     /// <summary>Draws the sprite stretched over <paramref name="dest"/> (raylib space), nine-sliced when it has a border.</summary>
-    public void Draw(Sprite sprite, Rectangle dest, Color tint)
+    public void Draw(Sprite sprite, Rectangle dest, Color tint, float pixelsPerUnit = 1f)
     {
         var texture = TextureOf(sprite);
-        if (sprite.SliceBorder > 0) DrawSliced(texture, sprite, dest, tint);
+        if (sprite.SliceBorder > 0) DrawSliced(texture, sprite, dest, tint, pixelsPerUnit);
         else Raylib.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, texture.Height), dest, Vector2.Zero, 0, tint);
     }
 
@@ -44,12 +44,12 @@ public sealed class SpriteTextures : IDisposable
         Raylib.DrawTexturePro(t, source, dest, Vector2.Zero, 0, tint);
     }
 
-    /// <summary>Corners keep their size (one sprite pixel = one interface unit), edges and middle stretch.</summary>
-    private static void DrawSliced(Texture2D t, Sprite sprite, Rectangle dest, Color tint)
+    /// <summary>Corners keep their size (one sprite pixel = one canvas unit), edges and middle stretch.</summary>
+    private static void DrawSliced(Texture2D t, Sprite sprite, Rectangle dest, Color tint, float pixelsPerUnit)
     {
         var border = Math.Clamp(sprite.SliceBorder, 0, 0.5f);
         var src = border * t.Width;
-        var corner = MathF.Min(border * sprite.PixelSize, MathF.Min(dest.Width, dest.Height) / 2);
+        var corner = MathF.Min(border * sprite.PixelSize * pixelsPerUnit, MathF.Min(dest.Width, dest.Height) / 2);
         float[] sx = { 0, src, t.Width - src, t.Width };
         float[] sy = { 0, src, t.Height - src, t.Height };
         float[] dx = { dest.X, dest.X + corner, dest.X + dest.Width - corner, dest.X + dest.Width };
