@@ -1,8 +1,10 @@
 namespace Boomtown.Platform;
 
 /// <summary>
-/// The frame loop. One frame: sample input, fixed steps, start pending components, update, routines,
-/// late update, draw, end-of-frame routines, deferred destroys, settings flush.
+/// The frame loop. One frame: sample input (touches, then widget layout and pointer routing), run the
+/// main-thread queue (advert reports), fixed steps (each: fixed updates, then physics; by an
+/// accumulator, capped per frame), start pending components, update, routines, late update, layout,
+/// draw, end-of-frame routines, deferred destroys, settings flush.
 /// </summary>
 public class Host
 {
@@ -10,11 +12,17 @@ public class Host
 
     public World World { get; }
 
-    /// <summary>Called first in each frame so the input backend can publish this frame's touches.</summary>
+    /// <summary>Where touches come from; none means no touches at all.</summary>
+    public IPointerSource? PointerSource { get; set; }
+
+    /// <summary>Called first in each frame, before touches are read (the backend polls its window here).</summary>
     public Action? SampleInput { get; set; }
 
     /// <summary>Called between late update and the end-of-frame routines.</summary>
     public Action? Draw { get; set; }
+
+    /// <summary>Physics steps run in the last frame.</summary>
+    public int LastFixedSteps { get; private set; }
 
     public void RunFrame(float deltaSeconds)
     {
@@ -22,6 +30,11 @@ public class Host
         World.BeginFrame();
         clock.Advance(deltaSeconds);
         SampleInput?.Invoke();
+        if (PointerSource is not null) World.Input.Sample(PointerSource);
+        else World.Input.Sample(Array.Empty<Contact>(), World.Input.pointerPosition);
+        UiScene.Layout(World);
+        World.Pointer.Route();
+        World.Services.MainThread.Drain();
 
         clock.FixedAccumulator += clock.deltaTime;
         var steps = 0;
@@ -29,6 +42,7 @@ public class Host
         {
             clock.FixedAccumulator -= clock.fixedDeltaTime;
             World.RunFixedUpdates();
+            World.Physics.Step(clock.fixedDeltaTime);
             steps++;
         }
         // Past the cap the backlog is dropped, not carried into later frames.
@@ -40,12 +54,10 @@ public class Host
         World.RunUpdates();
         World.Routines.RunFrame();
         World.RunLateUpdates();
+        UiScene.Layout(World);
         Draw?.Invoke();
         World.Routines.RunEndOfFrame();
         World.RunDestroys();
         World.Settings.Flush();
     }
-
-    /// <summary>Physics steps run in the last frame.</summary>
-    public int LastFixedSteps { get; private set; }
 }

@@ -18,4 +18,8 @@ public sealed class Routine
     /// <summary>Game time the current seconds-wait ends at.</summary>
     internal double ResumeAt { get; set; }
     internal object? Waiting { get; set; }
+
+    /// <summary>Frame of the last step, and whether it ran in the end-of-frame phase.</summary>
+    internal long LastStepFrame { get; set; }
+    internal bool LastStepAtEndOfFrame { get; set; }
 }

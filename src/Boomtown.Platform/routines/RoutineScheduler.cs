@@ -4,9 +4,10 @@ namespace Boomtown.Platform;
 
 /// <summary>
 /// Runs routines. A routine runs to its first yield when started, then continues in the routine phase
-/// of later frames (or at the end of the frame). A seconds-wait is measured from the moment the previous
-/// wait ended, so a chain of one-second waits keeps exact cadence; a routine resumes at most once per
-/// frame, so a long frame is caught up over the following frames.
+/// of a later frame (never the frame it last stepped in), or at the end of the frame for an end-of-frame
+/// wait (the same frame, unless it already stepped at this frame's end). A seconds-wait is measured
+/// from the moment the previous wait ended, so a chain of one-second waits keeps exact cadence; a
+/// routine resumes at most once per frame, so a long frame is caught up over the following frames.
 /// </summary>
 public sealed class RoutineScheduler
 {
@@ -19,7 +20,7 @@ public sealed class RoutineScheduler
 
     internal Routine Start(Component owner, IEnumerator steps)
     {
-        var routine = new Routine(owner, steps) { ResumeAt = _world.Clock.time };
+        var routine = new Routine(owner, steps) { ResumeAt = _world.Clock.time, LastStepFrame = _world.FrameCount };
         if (!owner.gameObject.activeInHierarchy)
         {
             routine.IsRunning = false;
@@ -56,9 +57,13 @@ public sealed class RoutineScheduler
     private void Run(bool endOfFrame)
     {
         var now = _world.Clock.time;
+        var frame = _world.FrameCount;
         foreach (var routine in _running.ToArray())
         {
             if (!routine.IsRunning) continue;
+            var steppedThisFrame = routine.LastStepFrame == frame;
+            if (routine.Waiting is WaitEndOfFrame ? steppedThisFrame && routine.LastStepAtEndOfFrame : steppedThisFrame)
+                continue;
             var ready = routine.Waiting switch
             {
                 null => !endOfFrame,
@@ -71,12 +76,14 @@ public sealed class RoutineScheduler
             if (!ready) continue;
             // Continue a seconds chain from where the last wait ended, not from this frame's time.
             var resumeTime = routine.Waiting is WaitSeconds ? routine.ResumeAt : now;
+            routine.LastStepAtEndOfFrame = endOfFrame;
             Advance(routine, resumeTime);
         }
     }
 
     private void Advance(Routine routine, double resumeTime)
     {
+        routine.LastStepFrame = _world.FrameCount;
         bool more;
         try
         {

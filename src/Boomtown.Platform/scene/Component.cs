@@ -21,6 +21,9 @@ public abstract class Component
     internal bool IsEnabledCalled { get; set; }
     internal bool IsDestroyed { get; set; }
 
+    /// <summary>Removed (at the end of the frame its object was destroyed in).</summary>
+    public bool isDestroyed => IsDestroyed;
+
     /// <summary>Whether the component's own switch is on (it also needs an active object to run).</summary>
     public bool enabled
     {
@@ -29,11 +32,12 @@ public abstract class Component
         {
             if (_enabled == value) return;
             _enabled = value;
-            world.RefreshComponent(this);
+            // A component not yet added to an object just keeps the setting.
+            if (gameObject is not null) world.RefreshComponent(this);
         }
     }
 
-    public bool isActiveAndEnabled => _enabled && gameObject.activeInHierarchy && !IsDestroyed;
+    public bool isActiveAndEnabled => _enabled && gameObject is not null && gameObject.activeInHierarchy && !IsDestroyed;
 
     protected virtual void OnCreated() { }
     protected virtual void OnEnabled() { }
@@ -55,8 +59,14 @@ public abstract class Component
 
     public T? GetComponent<T>() where T : class => gameObject.GetComponent<T>();
 
+    /// <summary>The first component of a type on this object or the nearest ancestor that has one.</summary>
+    public T? GetComponentInParent<T>() where T : class => gameObject.GetComponentInParent<T>();
+
+    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class =>
+        gameObject.GetComponentInChildren<T>(includeInactive);
+
     /// <summary>The one active component of a type in the world (see <see cref="World.FindObjectOfType{T}"/>).</summary>
-    public T? FindObjectOfType<T>(bool includeInactive = false) where T : Component =>
+    public T? FindObjectOfType<T>(bool includeInactive = false) where T : class =>
         world.FindObjectOfType<T>(includeInactive);
 
     public Routine StartRoutine(IEnumerator steps) => world.Routines.Start(this, steps);

@@ -62,12 +62,20 @@ public sealed class GameObject
 
     public int GetSiblingIndex() => Parent?._children.IndexOf(this) ?? World.RootIndex(this);
 
+    /// <summary>Moves this object to a place among its siblings (or among the scene roots); later ones draw on top.</summary>
     public void SetSiblingIndex(int index)
     {
-        if (Parent is null) return;
-        Parent._children.Remove(this);
-        Parent._children.Insert(Math.Clamp(index, 0, Parent._children.Count), this);
+        if (Parent is not null)
+        {
+            Parent._children.Remove(this);
+            Parent._children.Insert(Math.Clamp(index, 0, Parent._children.Count), this);
+        }
+        else if (IsSceneRoot) World.MoveRoot(this, index);
     }
+
+    public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
+
+    public void SetAsFirstSibling() => SetSiblingIndex(0);
 
     public void SetActive(bool value)
     {
@@ -91,6 +99,13 @@ public sealed class GameObject
     {
         foreach (var c in _components)
             if (c is T t && !c.IsDestroyed) return t;
+        return null;
+    }
+
+    public T? GetComponentInParent<T>() where T : class
+    {
+        for (var node = this; node is not null; node = node.Parent)
+            if (node.GetComponent<T>() is { } found) return found;
         return null;
     }
 

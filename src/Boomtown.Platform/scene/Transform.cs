@@ -51,6 +51,21 @@ public sealed class Transform
     /// <summary>Scale as seen in the world, ignoring shear from rotated non-uniform parents.</summary>
     public Vector3 lossyScale => parent is { } p ? p.lossyScale * _localScale : _localScale;
 
+    /// <summary>Rotation as Euler angles in degrees (see <see cref="Rotations.Euler(float,float,float)"/> for the order).</summary>
+    public Vector3 eulerAngles
+    {
+        get => Rotations.ToEuler(rotation);
+        set => rotation = Rotations.Euler(value);
+    }
+
+    public Vector3 localEulerAngles
+    {
+        get => Rotations.ToEuler(_localRotation);
+        set => localRotation = Rotations.Euler(value);
+    }
+
+    public void SetAsLastSibling() => gameObject.SetAsLastSibling();
+
     public Vector3 forward => Vector3.Transform(Vector3.UnitZ, rotation);
     public Vector3 right => Vector3.Transform(Vector3.UnitX, rotation);
     public Vector3 up => Vector3.Transform(Vector3.UnitY, rotation);
@@ -64,6 +79,12 @@ public sealed class Transform
     }
 
     public Vector3 TransformDirection(Vector3 local) => Vector3.Transform(local, rotation);
+
+    /// <summary>Moves by a distance in world space.</summary>
+    public void Translate(Vector3 worldDistance) => position += worldDistance;
+
+    /// <summary>Turns so +z looks at a world point, keeping +y as near world up as possible.</summary>
+    public void LookAt(Vector3 worldPoint) => rotation = Rotations.LookRotation(worldPoint - position, Vector3.UnitY);
 
     public int childCount => gameObject.childCount;
     public Transform GetChild(int index) => gameObject.GetChild(index).transform;

@@ -16,6 +16,9 @@ public sealed class World
     {
         Services = services;
         Routines = new RoutineScheduler(this);
+        Physics = new PhysicsWorld(this);
+        Pointer = new PointerRouter(this);
+        services.Ads.Attach(this);
     }
 
     public WorldServices Services { get; }
@@ -24,6 +27,23 @@ public sealed class World
     public IStoredSettings Settings => Services.Settings;
     public Assets Assets => Services.Assets;
     public RoutineScheduler Routines { get; }
+    public PhysicsWorld Physics { get; }
+    public Input Input => Services.Input;
+    public Screen Screen => Services.Screen;
+
+    /// <summary>Routes presses, releases and clicks to widgets and colliders; the host runs it each frame.</summary>
+    public PointerRouter Pointer { get; }
+
+    /// <summary>The first active, enabled camera marked as the main one (in the order cameras were added), or null.</summary>
+    public Camera? mainCamera
+    {
+        get
+        {
+            foreach (var c in _components)
+                if (c is Camera { isMainCamera: true } cam && cam.isActiveAndEnabled) return cam;
+            return null;
+        }
+    }
 
     public IReadOnlyList<GameObject> Roots => _roots;
 
@@ -72,27 +92,39 @@ public sealed class World
 
     internal int RootIndex(GameObject obj) => _roots.IndexOf(obj);
 
+    internal void MoveRoot(GameObject obj, int index)
+    {
+        _roots.Remove(obj);
+        _roots.Insert(Math.Clamp(index, 0, _roots.Count), obj);
+    }
+
     /// <summary>
-    /// The one component of a type. Active-and-enabled ones only, unless <paramref name="includeInactive"/>
-    /// (then dormant components that were never created count too). Components are searched in the order
-    /// they were added.
+    /// The one component of a type, searched in the order components were added. By default only
+    /// components on objects active in the scene count, whether or not their own switch is on (a
+    /// switched-off component is still there to be found, as partners look each other up at creation);
+    /// components on inactive objects, or on objects not yet attached, do not. With
+    /// <paramref name="includeInactive"/> those on inactive scene objects count too. Objects removed
+    /// this frame still count until the frame ends.
     /// </summary>
-    public T? FindObjectOfType<T>(bool includeInactive = false) where T : Component
+    public T? FindObjectOfType<T>(bool includeInactive = false) where T : class
     {
         foreach (var c in _components)
-            if (c is T t && !c.IsDestroyed && (includeInactive ? c.gameObject.IsLive : c.isActiveAndEnabled))
+            if (c is T t && Findable(c, includeInactive))
                 return t;
         return null;
     }
 
-    public List<T> FindObjectsOfType<T>(bool includeInactive = false) where T : Component
+    public List<T> FindObjectsOfType<T>(bool includeInactive = false) where T : class
     {
         var found = new List<T>();
         foreach (var c in _components)
-            if (c is T t && !c.IsDestroyed && (includeInactive ? c.gameObject.IsLive : c.isActiveAndEnabled))
+            if (c is T t && Findable(c, includeInactive))
                 found.Add(t);
         return found;
     }
+
+    private static bool Findable(Component c, bool includeInactive) =>
+        !c.IsDestroyed && (includeInactive ? c.gameObject.IsLive : c.gameObject.activeInHierarchy);
 
     /// <summary>Removes an object (and its subtree) at the end of this frame; it stays readable until then.</summary>
     public void Destroy(GameObject? obj)
@@ -237,9 +269,9 @@ public sealed class World
     private void DestroyNow(GameObject obj)
     {
         if (obj.IsDestroyed) return;
-        var wasActive = obj.activeInHierarchy;
+        // Switch off while still in place, so disabled hooks can read their parents.
+        if (obj.activeInHierarchy) SleepTreeForDestroy(obj);
         obj.DetachFromParent();
-        if (wasActive) SleepTreeForDestroy(obj);
         DestroyTree(obj);
     }
 

@@ -1,0 +1,107 @@
+using System.Numerics;
+
+namespace Boomtown.Platform;
+
+/// <summary>
+/// Turns the desktop mouse into touches so the touch code serves both. The left button is finger 0:
+/// press = began, drag = moved, held still = stationary, release = ended. Each wheel notch becomes a
+/// short synthetic two-finger pinch (fingers 1 and 2) centred on the cursor: the fingers go down
+/// <see cref="PinchSpan"/> pixels apart, spread (wheel up, zoom in) or close (wheel down) by
+/// <see cref="SpanStepPerNotch"/> of their span for each notch, one notch per frame, then lift.
+/// The backend feeds raw state once per frame, positions already in screen pixels with y up.
+/// </summary>
+public sealed class MouseTouchTranslator : IPointerSource
+{
+    public const float PinchSpan = 200f;
+    public const float SpanStepPerNotch = 0.1f;
+    private const float MaxPendingNotches = 6f;
+
+    private readonly List<Contact> _contacts = new();
+    private bool _buttonWasDown;
+    private bool _releaseNext;
+    private float _pendingNotches;
+    private PinchState _pinch = PinchState.Idle;
+    private Vector2 _pinchCentre;
+    private float _pinchSpan;
+
+    private enum PinchState { Idle, Down }
+
+    public Vector2 HoverPosition { get; private set; }
+
+    public float Wheel { get; private set; }
+
+    /// <summary>
+    /// The mouse as it is now. <paramref name="pressedSinceLastFeed"/> says the button went down at some
+    /// point since the last feed, so a click shorter than a frame still gives one frame down.
+    /// </summary>
+    public void Feed(Vector2 position, bool buttonDown, float wheelNotches, bool pressedSinceLastFeed = false)
+    {
+        HoverPosition = position;
+        _contacts.Clear();
+        Wheel = wheelNotches;
+
+        bool down;
+        if (_releaseNext)
+        {
+            // The up frame of a click shorter than a frame.
+            down = false;
+            _releaseNext = false;
+        }
+        else if (buttonDown) down = true;
+        else if (pressedSinceLastFeed && !_buttonWasDown)
+        {
+            // Pressed and released between two feeds: down now, up in the next frame.
+            down = true;
+            _releaseNext = true;
+        }
+        else down = false;
+        if (down || _buttonWasDown) _contacts.Add(new Contact(0, position, down));
+        _buttonWasDown = down;
+
+        FeedPinch(position, wheelNotches, blocked: down);
+    }
+
+    private void FeedPinch(Vector2 cursor, float wheelNotches, bool blocked)
+    {
+        if (blocked)
+        {
+            _pendingNotches = 0f;
+            if (_pinch == PinchState.Down) LiftPinch();
+            return;
+        }
+        _pendingNotches = Mathf.Clamp(_pendingNotches + wheelNotches, -MaxPendingNotches, MaxPendingNotches);
+        if (_pinch == PinchState.Idle)
+        {
+            if (_pendingNotches == 0f) return;
+            _pinch = PinchState.Down;
+            _pinchCentre = cursor;
+            _pinchSpan = PinchSpan;
+            AddPinchFingers(down: true);
+            return;
+        }
+        if (_pendingNotches != 0f)
+        {
+            var step = Mathf.Clamp(_pendingNotches, -1f, 1f);
+            _pendingNotches -= step;
+            _pinchSpan *= 1f + SpanStepPerNotch * step;
+            AddPinchFingers(down: true);
+            return;
+        }
+        LiftPinch();
+    }
+
+    private void LiftPinch()
+    {
+        AddPinchFingers(down: false);
+        _pinch = PinchState.Idle;
+    }
+
+    private void AddPinchFingers(bool down)
+    {
+        var half = new Vector2(_pinchSpan / 2f, 0f);
+        _contacts.Add(new Contact(1, _pinchCentre - half, down));
+        _contacts.Add(new Contact(2, _pinchCentre + half, down));
+    }
+
+    public IReadOnlyList<Contact> Sample() => _contacts.ToArray();
+}

@@ -1,0 +1,125 @@
+using System.Numerics;
+
+namespace Boomtown.Platform;
+
+/// <summary>
+/// Delivers the primary pointer's presses, releases, clicks and drags. A press goes to what lies under
+/// the pointer front to back: the topmost widget that catches the pointer (screen canvases over world
+/// canvases, then by sorting and tree order), otherwise the nearest collider on the main camera's ray.
+/// The handler is the first object, from the one hit up through its parents, with an enabled
+/// component that takes that kind of event. The release goes to the pressed handler wherever the
+/// pointer is; a click follows when the release lands on the same handler and no drag took the press.
+/// </summary>
+public sealed class PointerRouter
+{
+    /// <summary>Pixels the pointer must travel before a press becomes a drag.</summary>
+    public const float DragThreshold = 12f;
+
+    private readonly World _world;
+    private readonly PointerEvent _event = new();
+    private GameObject? _pressed;
+    private GameObject? _dragTarget;
+    private bool _dragging;
+    private Vector2 _lastPosition;
+
+    internal PointerRouter(World world) => _world = world;
+
+    /// <summary>The object holding the current press, if any.</summary>
+    public GameObject? pressedObject => _pressed;
+
+    public bool isDragging => _dragging;
+
+    /// <summary>What lies under a screen point: the topmost catching widget, else the nearest collider.</summary>
+    public (GameObject? target, bool onWidget, Vector3 worldPoint) HitTest(Vector2 screenPoint)
+    {
+        if (UiScene.Raycast(_world, screenPoint) is { } graphic) return (graphic.gameObject, true, Vector3.Zero);
+        if (_world.mainCamera is { } cam)
+        {
+            var ray = cam.ScreenPointToRay(screenPoint);
+            if (_world.Physics.Raycast(ray, out var hit, cam.farClipPlane)) return (hit.gameObject, false, hit.point);
+        }
+        return (null, false, Vector3.Zero);
+    }
+
+    internal void Route()
+    {
+        var input = _world.Input;
+        var position = input.pointerPosition;
+        _event.position = position;
+        _event.delta = position - _lastPosition;
+
+        if (input.pointerDown) Press(position);
+        else if (input.pointerHeld && (_pressed is not null || _dragTarget is not null)) Hold(position);
+
+        if (input.pointerUp) Release(position);
+        _lastPosition = position;
+    }
+
+    private void Press(Vector2 position)
+    {
+        var (hit, onWidget, worldPoint) = HitTest(position);
+        _event.pressPosition = position;
+        _event.hitObject = hit;
+        _event.onWidget = onWidget;
+        _event.worldPosition = worldPoint;
+        _event.delta = Vector2.Zero;
+        _dragging = false;
+        _dragTarget = hit is null ? null : HandlerOf<IDragHandler>(hit);
+        _pressed = null;
+        if (hit is null) return;
+        var downHandler = HandlerOf<IPointerDownHandler>(hit);
+        if (downHandler is not null) Send<IPointerDownHandler>(downHandler, h => h.OnPointerDown(_event));
+        // Something that only takes releases or clicks still holds the press.
+        _pressed = downHandler ?? HandlerOf<IPointerUpHandler>(hit) ?? HandlerOf<IPointerClickHandler>(hit);
+    }
+
+    private void Hold(Vector2 position)
+    {
+        if (_dragTarget is null) return;
+        if (!_dragging)
+        {
+            if (Vector2.Distance(position, _event.pressPosition) < DragThreshold) return;
+            _dragging = true;
+            if (_pressed is not null && _pressed != _dragTarget)
+            {
+                // The drag takes the press over: the pressed widget lets go, without a click.
+                Send<IPointerUpHandler>(_pressed, h => h.OnPointerUp(_event));
+                _pressed = null;
+            }
+            Send<IDragHandler>(_dragTarget, h => h.OnBeginDrag(_event));
+        }
+        if (_event.delta != Vector2.Zero) Send<IDragHandler>(_dragTarget, h => h.OnDrag(_event));
+    }
+
+    private void Release(Vector2 position)
+    {
+        var pressed = _pressed;
+        _pressed = null;
+        if (pressed is not null)
+        {
+            Send<IPointerUpHandler>(pressed, h => h.OnPointerUp(_event));
+            var (hit, _, _) = HitTest(position);
+            if (!_dragging && hit is not null && HandlerOf<IPointerClickHandler>(hit) == pressed)
+                Send<IPointerClickHandler>(pressed, h => h.OnPointerClick(_event));
+        }
+        if (_dragging && _dragTarget is not null) Send<IDragHandler>(_dragTarget, h => h.OnEndDrag(_event));
+        _dragging = false;
+        _dragTarget = null;
+    }
+
+    /// <summary>The hit object or its nearest ancestor with an enabled component taking T.</summary>
+    private static GameObject? HandlerOf<T>(GameObject hit) where T : class
+    {
+        for (var node = hit; node is not null; node = node.Parent)
+            foreach (var c in node.Components)
+                if (c is T && c.isActiveAndEnabled) return node;
+        return null;
+    }
+
+    private static void Send<T>(GameObject target, Action<T> deliver) where T : class
+    {
+        if (target.IsDestroyed) return;
+        foreach (var c in target.Components.ToArray())
+            if (c is T handler && c.isActiveAndEnabled) deliver(handler);
+    }
+}

@@ -1,0 +1,32 @@
+using System.Numerics;
+
+namespace Boomtown.Platform;
+
+/// <summary>
+/// A shape on an object, for pointer picking and for meeting other colliders. It moves with the
+/// nearest <see cref="Rigidbody"/> on its object or above it; without one it is static. A trigger
+/// reports overlaps but does not push.
+/// </summary>
+public abstract class Collider : Component
+{
+    /// <summary>Centre in the object's own space.</summary>
+    public Vector3 center { get; set; }
+
+    public bool isTrigger { get; set; }
+
+    public Rigidbody? attachedRigidbody
+    {
+        get
+        {
+            for (var node = gameObject; node is not null; node = node.Parent)
+                if (node.GetComponent<Rigidbody>() is { } body) return body;
+            return null;
+        }
+    }
+
+    /// <summary>Axis-aligned bounds in world space.</summary>
+    public abstract (Vector3 min, Vector3 max) WorldBounds();
+
+    /// <summary>Distance along the ray to the first crossing, or null.</summary>
+    public abstract float? Intersect(Ray ray);
+}
