@@ -32,22 +32,36 @@ public sealed class DesktopApp : IDisposable
 
         OpenWindow();
         var fonts = Own(new FontLibrary(fontPath, _log));
+        var boldPath = FontLocator.FindBold(fontPath);
+        var boldFonts = boldPath is null ? fonts : Own(new FontLibrary(boldPath, _log));
         var sprites = Own(new SpriteTextures(fonts));
         var shader = Own(new LitShader());
         var meshes = Own(new ModelMeshes(shader));
-        var audio = Own(RaylibAudio.Open(_log));
+        var audio = RaylibAudio.Open(_log);
+        if (audio is not null) Own(audio);
 
-        var services = new WorldServices { Settings = settings, Assets = DesktopScene.CreateAssets() };
+        var clockService = new Clock();
+        var ads = new SimulatedAdService();
+        var services = new WorldServices
+        {
+            Clock = clockService,
+            Settings = settings,
+            Assets = DesktopScene.CreateAssets(),
+            Audio = audio ?? (IAudioBackend)new SilentAudioBackend(() => clockService.time),
+            Screen = new Screen(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()),
+            Ads = ads,
+        };
         var world = new World(services);
-        var backend = new DesktopBackend(fonts, sprites, meshes, audio, _log);
+        ads.Attach(world);
+        var backend = new DesktopBackend(fonts, boldFonts, sprites, meshes, audio, _log);
         DesktopScene.Build(world, backend);
 
-        var host = new Host(world);
+        var host = new Host(world) { PointerSource = backend.Mouse };
         var renderer = new SceneRenderer(world, backend);
         var clock = Stopwatch.StartNew();
         var shots = new Queue<(double seconds, string path)>(_options.Screenshots.OrderBy(s => s.seconds));
         long frames = 0;
-        host.SampleInput = backend.SampleInput;
+        host.SampleInput = () => backend.SampleInput(services.Screen);
         host.Draw = () =>
         {
             Raylib.BeginDrawing();
@@ -63,7 +77,7 @@ public sealed class DesktopApp : IDisposable
             // The first frame reports no elapsed time; later ones are capped so a stall is not a leap.
             var dt = Math.Clamp(Raylib.GetFrameTime(), 0f, 0.25f);
             host.RunFrame(frames == 0 ? 1f / 60f : dt);
-            audio.Update();
+            audio?.Update();
             frames++;
             if (frames == 1) _log.Info("first frame drawn");
             if (_options.FrameLimit is { } limit && frames >= limit) break;

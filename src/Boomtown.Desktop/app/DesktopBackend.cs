@@ -4,12 +4,13 @@ using Raylib_cs;
 
 namespace Boomtown.Desktop;
 
-/// <summary>The raylib services the scene renderer and the frame loop share.</summary>
+/// <summary>The raylib services the scene renderer, the frame loop and the scene setup share.</summary>
 public sealed class DesktopBackend
 {
-    public DesktopBackend(FontLibrary fonts, SpriteTextures sprites, ModelMeshes meshes, RaylibAudio audio, DesktopLog log)
+    public DesktopBackend(FontLibrary fonts, FontLibrary boldFonts, SpriteTextures sprites, ModelMeshes meshes, RaylibAudio? audio, DesktopLog log)
     {
         Fonts = fonts;
+        BoldFonts = boldFonts;
         Sprites = sprites;
         Meshes = meshes;
         Audio = audio;
@@ -17,14 +18,26 @@ public sealed class DesktopBackend
     }
 
     public FontLibrary Fonts { get; }
+    public FontLibrary BoldFonts { get; }
     public SpriteTextures Sprites { get; }
     public ModelMeshes Meshes { get; }
-    public RaylibAudio Audio { get; }
+
+    /// <summary>The sound device, or null when the game runs silent.</summary>
+    public RaylibAudio? Audio { get; }
+
     public DesktopLog Log { get; }
 
-    /// <summary>Feeds the mouse to the translator, in window pixels with y up.</summary>
-    public void SampleInput()
+    /// <summary>The mouse as touches; the host reads it as its pointer source.</summary>
+    public MouseTouchTranslator Mouse { get; } = new();
+
+    /// <summary>Publishes the window size and feeds the mouse (window pixels, y flipped to point up).</summary>
+    public void SampleInput(Screen screen)
     {
-        if (Raylib.IsMouseButtonPressed(MouseButton.Left)) Log.Info($"press at {Raylib.GetMousePosition()}");
+        var width = Raylib.GetScreenWidth();
+        var height = Raylib.GetScreenHeight();
+        if (width != screen.width || height != screen.height) screen.SetSize(width, height);
+        var p = Raylib.GetMousePosition();
+        Mouse.Feed(new Vector2(p.X, height - p.Y), Raylib.IsMouseButtonDown(MouseButton.Left),
+            Raylib.GetMouseWheelMove(), Raylib.IsMouseButtonPressed(MouseButton.Left));
     }
 }

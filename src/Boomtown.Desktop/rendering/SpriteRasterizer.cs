@@ -1,6 +1,7 @@
 using System.Numerics;
 using Boomtown.Platform;
 using Raylib_cs;
+using Image = Raylib_cs.Image;
 
 namespace Boomtown.Desktop;
 
