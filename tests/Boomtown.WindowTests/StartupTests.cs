@@ -46,4 +46,24 @@ public sealed class StartupTests(WindowFixture fixture)
         Assert.Equal((360, 640), (png.Width, png.Height));
         Assert.True(png.DistinctColours() > 40, $"only {png.DistinctColours()} colours at the small size");
     }
+
+    [WindowFact]
+    public void Resizing_the_window_rescales_the_interface_and_keeps_it_anchored()
+    {
+        var data = fixture.NewDataFolder("resize");
+        var shot = Path.Combine(fixture.Scratch, "resized.png");
+        using var game = GameProcess.Start(fixture, data, ["--screenshot-after", "4", shot]);
+        game.WaitForLog("first frame drawn");
+        var window = Xdo.FindWindow(fixture);
+
+        Tools.Run("xdotool", ["windowsize", window, "900", "800"], fixture.DisplayEnvironment);
+
+        Assert.True(game.WaitForExit(TimeSpan.FromSeconds(90)), game.Output);
+        var png = PngPixels.Load(shot);
+        Assert.Equal((900, 800), (png.Width, png.Height));
+        // The title bar stays at the top centre, drawn light over the town.
+        var (r, g, b) = png.At(450, 30);
+        Assert.True(r > 220 && g > 220 && b > 220, $"no title bar at the top centre after the resize: ({r},{g},{b})");
+        Assert.True(png.DistinctColours() > 40);
+    }
 }
