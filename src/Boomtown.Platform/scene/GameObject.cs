@@ -171,6 +171,13 @@ public sealed class GameObject
         Parent = null;
     }
 
+    /// <summary>Joins the running scene as a root (a template copy placed at the top).</summary>
+    internal void AttachAsRoot()
+    {
+        World.AddRoot(this);
+        SetLive(true);
+    }
+
     private void SetLive(bool live)
     {
         if (IsLive == live) return;

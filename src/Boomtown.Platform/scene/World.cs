@@ -72,7 +72,9 @@ public sealed class World
     /// <summary>Attaches a detached tree; its active objects' components are created and enabled now, in tree order.</summary>
     public GameObject Attach(GameObject detached, GameObject? parent)
     {
-        if (parent is null) AddRoot(detached);
+        if (detached.IsLive || detached.Parent is not null)
+            throw new InvalidOperationException($"'{detached.name}' is already part of a scene tree");
+        if (parent is null) detached.AttachAsRoot();
         else parent.AttachChild(detached);
         WakeTree(detached);
         return detached;

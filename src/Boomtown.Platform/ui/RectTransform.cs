@@ -41,7 +41,8 @@ public sealed class RectTransform : Component
     }
 
     /// <summary>The nearest rectangle above this one, or null at a canvas root (or a loose widget).</summary>
-    public RectTransform? parentRect => gameObject.Parent?.GetComponent<RectTransform>();
+    public RectTransform? parentRect =>
+        gameObject.Parent is not { } p ? null : p.GetComponent<RectTransform>() ?? p.GetComponent<Canvas>()?.rectTransform;
 
     /// <summary>The canvas this widget draws on: the outermost canvas above it (or on it).</summary>
     public Canvas? canvas

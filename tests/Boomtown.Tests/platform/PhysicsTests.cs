@@ -1,0 +1,109 @@
+using System.Numerics;
+using Boomtown.Platform;
+
+namespace Boomtown.Tests.Platform;
+
+public class PhysicsTests
+{
+    private sealed class Hits : Component, ICollisionHandler
+    {
+        public List<string> Log { get; } = new();
+        public void OnCollisionEnter(Collision c) => Log.Add(c.isGround ? "ground" : c.gameObject!.name);
+    }
+
+    private static (HeadlessHost host, Rigidbody body, Hits hits) Drop(string name, Vector3 from, float size = 1f)
+    {
+        var host = new HeadlessHost(frameSeconds: 0.02f);
+        var body = MakeBody(host.World, name, from, size);
+        return (host, body, body.GetComponent<Hits>()!);
+    }
+
+    private static Rigidbody MakeBody(World world, string name, Vector3 at, float size = 1f)
+    {
+        var obj = world.CreateObject(name);
+        obj.transform.position = at;
+        obj.AddComponent<BoxCollider>().size = new Vector3(size);
+        obj.AddComponent<Hits>();
+        return obj.AddComponent<Rigidbody>();
+    }
+
+    [Fact]
+    public void A_body_falls_onto_the_ground_plane_rests_there_and_reports_the_landing_once()
+    {
+        var (host, body, hits) = Drop("box", new Vector3(0, 5, 0));
+        host.Advance(0.5);
+        Assert.True(body.transform.position.Y < 5f && body.transform.position.Y > 0.5f);
+        Assert.Empty(hits.Log);
+        host.Advance(3);
+        Assert.Equal(0.5f, body.transform.position.Y, 3); // its bottom on y = 0
+        Assert.True(body.isGrounded);
+        Assert.Equal(Vector3.Zero, body.velocity with { X = 0, Z = 0 });
+        Assert.Equal(new[] { "ground" }, hits.Log);
+    }
+
+    [Fact]
+    public void An_impulse_pops_a_body_up_and_out_divided_by_its_mass()
+    {
+        var (host, body, _) = Drop("pickup", new Vector3(0, 0.5f, 0));
+        body.mass = 2f;
+        body.AddForce(new Vector3(1, 4, -1), ForceMode.Impulse);
+        Assert.Equal(new Vector3(0.5f, 2f, -0.5f), body.velocity);
+        host.Frames(5);
+        Assert.True(body.transform.position.Y > 0.5f);
+        Assert.True(body.transform.position.X > 0f && body.transform.position.Z < 0f);
+        host.Advance(4);
+        Assert.Equal(0.5f, body.transform.position.Y, 3);
+        Assert.True(body.velocity.Length() < 0.01f, "friction should stop it on the ground");
+    }
+
+    [Fact]
+    public void A_kinematic_or_gravity_free_body_does_not_fall()
+    {
+        var (host, body, _) = Drop("ship", new Vector3(0, 3, 0));
+        body.isKinematic = true;
+        var other = MakeBody(host.World, "cloud", new Vector3(5, 3, 0));
+        other.useGravity = false;
+        host.Advance(1);
+        Assert.Equal(3f, body.transform.position.Y, 4);
+        Assert.Equal(3f, other.transform.position.Y, 4);
+    }
+
+    [Fact]
+    public void Two_bodies_meeting_both_hear_of_it_and_the_falling_one_lands_on_the_static_one()
+    {
+        var host = new HeadlessHost(frameSeconds: 0.02f);
+        var table = host.World.CreateObject("table");
+        table.transform.position = new Vector3(0, 1, 0);
+        table.AddComponent<BoxCollider>().size = new Vector3(4, 2, 4);
+        var tableHits = table.AddComponent<Hits>();
+        var box = MakeBody(host.World, "box", new Vector3(0, 6, 0));
+        host.Advance(3);
+        Assert.Equal(new[] { "table" }, box.GetComponent<Hits>()!.Log);
+        Assert.Equal(new[] { "box" }, tableHits.Log);
+        Assert.Equal(2.5f, box.transform.position.Y, 2);
+    }
+
+    [Fact]
+    public void A_raycast_finds_the_nearest_collider_and_skips_inactive_ones()
+    {
+        var world = new World(new WorldServices());
+        var near = world.CreateObject("near");
+        near.transform.position = new Vector3(0, 0, 5);
+        near.AddComponent<SphereCollider>().radius = 1f;
+        var far = world.CreateObject("far");
+        far.transform.position = new Vector3(0, 0, 10);
+        far.transform.rotation = Rotations.Euler(0, 45, 0);
+        far.AddComponent<BoxCollider>();
+        var ray = new Ray(Vector3.Zero, Vector3.UnitZ);
+
+        Assert.True(world.Physics.Raycast(ray, out var hit));
+        Assert.Equal("near", hit.gameObject.name);
+        Assert.Equal(4f, hit.distance, 4);
+
+        near.SetActive(false);
+        Assert.True(world.Physics.Raycast(ray, out hit));
+        Assert.Equal("far", hit.gameObject.name);
+        Assert.Equal(10f - MathF.Sqrt(0.5f), hit.distance, 3); // the box's corner faces the ray
+        Assert.False(world.Physics.Raycast(ray, out _, maxDistance: 5f));
+    }
+}
