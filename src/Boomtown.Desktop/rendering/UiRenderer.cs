@@ -20,7 +20,10 @@ public sealed class UiRenderer
     {
         _screenHeight = world.Screen.height;
         Rect? activeClip = null;
-        Rlgl.DisableBackfaceCulling(); // mirrored widgets turn their quads round
+        // Mirrored widgets and pie fills turn their triangles round. raylib batches vertices, so the
+        // switch must bracket the flush of everything queued here.
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableBackfaceCulling();
         foreach (var item in UiScene.DrawList(world))
         {
             if (item.clip != activeClip)
@@ -38,6 +41,7 @@ public sealed class UiRenderer
             }
         }
         if (activeClip is not null) Raylib.EndScissorMode();
+        Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
     }
 
@@ -103,8 +107,8 @@ public sealed class UiRenderer
     private void DrawQuad(Texture2D? texture, Vector2[] corners, Color tint)
     {
         var tex = texture ?? new Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1 };
-        Rlgl.SetTexture(tex.Id);
         Rlgl.Begin(DrawMode.Quads);
+        Rlgl.SetTexture(tex.Id); // after Begin: a change of draw mode resets the batch's texture
         Rlgl.Color4ub(tint.R, tint.G, tint.B, tint.A);
         Rlgl.Normal3f(0, 0, 1);
         (Vector2 p, float u, float v)[] order =
@@ -137,14 +141,15 @@ public sealed class UiRenderer
             return centre + dir * scale * new Vector2(full.width / 2, full.height / 2);
         }
         (float u, float v) Uv(Vector2 p) => ((p.X - full.x) / full.width, 1 - (p.Y - full.y) / full.height);
-        Rlgl.SetTexture(texture.Id);
-        Rlgl.Begin(DrawMode.Triangles);
+        // Quads with the last corner doubled, as raylib draws its own textured triangles.
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.SetTexture(texture.Id); // after Begin: a change of draw mode resets the batch's texture
         Rlgl.Color4ub(tint.R, tint.G, tint.B, tint.A);
         for (var i = 0; i < steps; i++)
         {
             var a = Edge(start + sweep * i / steps);
             var b = Edge(start + sweep * (i + 1) / steps);
-            foreach (var p in new[] { centre, a, b })
+            foreach (var p in new[] { centre, a, b, b })
             {
                 var (u, v) = Uv(p);
                 var f = Flip(p);

@@ -13,15 +13,27 @@ public sealed class PlaceholderPanel : Component
     private Button? _button;
     private AudioSource? _source;
     private Text? _status;
+    private Image? _dial;
+    private ParticleSystem? _confetti;
     private int _clicks;
 
-    public void Configure(DesktopLog log, Button button, AudioSource source, Text status)
+    /// <summary>Seconds for the dial to go round once.</summary>
+    public const float DaySeconds = 6f;
+
+    public void Configure(DesktopLog log, Button button, AudioSource source, Text status, Image dial, ParticleSystem confetti)
     {
         _log = log;
         _button = button;
         _source = source;
         _status = status;
+        _dial = dial;
+        _confetti = confetti;
         button.onClick.AddListener(OnClick);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (_dial is not null) _dial.fillAmount = (float)(world.Clock.time % DaySeconds / DaySeconds);
     }
 
     protected override void OnStarted()
@@ -38,6 +50,7 @@ public sealed class PlaceholderPanel : Component
     {
         _clicks++;
         _source?.Play();
+        _confetti?.Play();
         if (_status is not null) _status.text = _clicks == 1 ? "You rang the bell once" : $"You rang the bell {_clicks} times";
         _log?.Info($"ui: clicked \"{PlaceholderTown.ButtonLabel}\" ({_clicks})");
     }

@@ -28,6 +28,7 @@ public static class PlaceholderTown
         };
         foreach (var (x, z, wall, roof, height) in houses) AddObject(world, "House", House(Rgba.Hex(wall), Rgba.Hex(roof), height), new Vector3(x, 0, z));
         AddObject(world, "Hall", Hall(), new Vector3(4.5f, 0, -0.2f));
+        HallSign(world, new Vector3(4.5f, 5.6f, -0.2f));
         var trees = new (float x, float z, float s)[] { (-2, -2, 1f), (2, -2, 0.8f), (-2, 2, 0.9f), (2, 2, 1.1f), (-6, -5, 1.2f), (6.5f, 6, 1f), (-6, 6, 0.9f), (7, -6, 1.1f), (0, -7, 1f) };
         foreach (var (x, z, s) in trees) AddObject(world, "Tree", Tree(), new Vector3(x, 0, z), s);
         BuildInterface(world, log);
@@ -103,6 +104,13 @@ public static class PlaceholderTown
         barImage.color = new Rgba(255, 255, 255, 225);
         Label(world, bar, "Boomtown", 52, Rgba.Hex("#264653"), new Vector2(0, 14), bold: true);
         var status = Label(world, bar, "A quiet little town", 26, Rgba.Hex("#5c677d"), new Vector2(0, -32));
+        var timer = Widget(world, "Day timer", bar);
+        timer.GetComponent<RectTransform>()!.Place(new Vector2(0f, 0.5f), new Vector2(66, 0), new Vector2(76, 76));
+        var dial = timer.AddComponent<Image>();
+        dial.sprite = new Sprite("dial", new SpriteShape[] { new CircleShape(0.5f, 0.5f, 0.48f, Rgba.Hex("#2a9d8f")), new RingShape(0.5f, 0.5f, 0.34f, 0.42f, Rgba.White) }, 96);
+        dial.fillMethod = FillMethod.Radial360;
+        dial.fillOrigin = 2;
+        dial.raycastTarget = false;
 
         var shadow = Widget(world, "Button shadow", root);
         shadow.GetComponent<RectTransform>()!.Place(new Vector2(0.5f, 0f), new Vector2(0, 144), new Vector2(420, 112));
@@ -122,7 +130,47 @@ public static class PlaceholderTown
         var source = buttonObject.AddComponent<AudioSource>();
         source.clip = Chime();
         var panel = root.AddComponent<PlaceholderPanel>();
-        panel.Configure(log, button, source, status);
+        panel.Configure(log, button, source, status, dial, Confetti(world));
+    }
+
+    /// <summary>A name board floating over the hall on a world-space canvas.</summary>
+    private static void HallSign(World world, Vector3 position)
+    {
+        var sign = world.CreateObject("Hall sign");
+        sign.transform.position = position;
+        sign.transform.localScale = new Vector3(0.02f);
+        var canvas = sign.AddComponent<Canvas>();
+        canvas.renderMode = RenderMode.WorldSpace;
+        canvas.rectTransform.sizeDelta = new Vector2(170, 50);
+        var board = Widget(world, "Board", sign);
+        board.GetComponent<RectTransform>()!.Stretch();
+        var image = board.AddComponent<Image>();
+        image.sprite = new Sprite("board", new SpriteShape[] { new RectShape(0, 0, 1, 1, Rgba.White, 0.5f) }, 64) { SliceBorder = 0.3f };
+        image.color = new Rgba(38, 70, 83, 220);
+        image.raycastTarget = false;
+        Label(world, board, "Town hall", 26, Rgba.White, Vector2.Zero, bold: true);
+    }
+
+    /// <summary>A burst of gold and white flecks over the hall, fired on each chime.</summary>
+    private static ParticleSystem Confetti(World world)
+    {
+        var obj = world.CreateObject("Confetti");
+        obj.transform.position = new Vector3(4.5f, 3.6f, -0.2f);
+        var system = obj.AddComponent<ParticleSystem>();
+        system.playOnAwake = false;
+        system.effect = new ParticleEffect("confetti", 0.1f)
+        {
+            count = 40,
+            lifetime = 1.1f,
+            speed = 4.5f,
+            startSize = 0.34f,
+            endSize = 0.12f,
+            startColor = Rgba.Hex("#ffd166"),
+            endColor = Rgba.Hex("#ef476f").WithAlpha(0),
+            spreadDegrees = 55f,
+            gravity = 6f,
+        };
+        return system;
     }
 
     private static GameObject Widget(World world, string name, GameObject parent)
