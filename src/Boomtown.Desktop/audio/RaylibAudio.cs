@@ -78,7 +78,7 @@ public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
     });
 
     /// <summary>A 16-bit mono PCM WAV file in memory, for raylib's music streamer.</summary>
-    internal static byte[] WavBytes(AudioClip clip)
+    public static byte[] WavBytes(AudioClip clip)
     {
         var samples = clip.Samples;
         using var ms = new MemoryStream(44 + samples.Length * 2);
