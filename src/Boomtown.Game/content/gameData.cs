@@ -1,10 +1,12 @@
+using System.Globalization;
 using Boomtown.Platform;
 
 namespace Boomtown.Game;
 
 /// <summary>
 /// The game's one content store: every fixed fact of the town, built once when the store is created
-/// and read by index everywhere else. Only <see cref="bankGold"/> changes afterwards.
+/// and read by index everywhere else. Only <see cref="bankGold"/> changes afterwards. Readers keep
+/// references to the inner lists, so nothing here is ever copied or rebuilt after creation.
 /// </summary>
 public sealed class gameData : Component
 {
@@ -41,6 +43,9 @@ public sealed class gameData : Component
     public int bankGold;
     public string[] shortNames = ["k", "m", "B", "T", "q"];
 
+    /// <summary>Stored count of gold bars invested in the Bank.</summary>
+    public const string BankGoldKey = "bankGold";
+
     protected override void OnCreated()
     {
         resourceIcons = world.Assets.LoadSprites("sprites/menuResources");
@@ -51,5 +56,81 @@ public sealed class gameData : Component
         ProductionEventRows.Fill(this);
         MoneyRows.Fill(this);
         PrizeBoxRows.Fill(this);
+    }
+
+    /// <summary>
+    /// Short amount text: plain digits up to 9999 (and for any negative amount), otherwise the amount
+    /// in thousands, millions, ... cut (never rounded) to two decimals, e.g. 12345 gives "12.34k".
+    /// The whole-number form rounds a long mantissa up ("13k") and keeps a short one ("1.5m").
+    /// </summary>
+    public string shortNotation(long value, bool isInteger)
+    {
+        if (value <= 9999)
+            return value.ToString(CultureInfo.InvariantCulture);
+
+        // The group comes from the double logarithm on purpose: an amount just below a power of 1000
+        // whose logarithm rounds up shows as "0.99" of the next group. There are only five suffixes;
+        // amounts the resource store allows (below 10^18) never need more, larger ones stay in "q".
+        var group = Math.Min((int)Math.Log10(value) / 3, shortNames.Length);
+        var suffix = shortNames[group - 1];
+
+        // Hundredths of the group unit by integer division: dividing doubles prints some amounts one
+        // hundredth low (1150000 would read 1.14m).
+        var hundredths = value / Pow10(3 * group - 2);
+        var whole = hundredths / 100;
+        var fraction = hundredths % 100;
+        var text = MantissaText(whole, fraction);
+
+        if (isInteger && text.Length > 3)
+            return (whole + (fraction > 0 ? 1 : 0)).ToString(CultureInfo.InvariantCulture) + suffix;
+        if (fraction != 0)
+        {
+            if (text.Length < 6)
+                return text + suffix;
+            var oneDecimal = MantissaText(whole, fraction / 10 * 10);
+            if (oneDecimal.Length < 6)
+                return oneDecimal + suffix;
+        }
+        return whole.ToString(CultureInfo.InvariantCulture) + suffix;
+    }
+
+    /// <summary>The text of a story step: the building's name, two blanks and the numeral of its level.</summary>
+    public string needName(int gameProgressNeed)
+    {
+        var step = houseNeed[gameProgressNeed];
+        return buildNames[step[0]] + "  " + indUpgrade[step[1]];
+    }
+
+    public Sprite setIconBuild(int index) => buildIcon[index];
+
+    /// <summary>Icon of event <paramref name="indexEvent"/> of a building; the asset store keeps each folder once loaded.</summary>
+    public Sprite setIconEvent(int indexHouse, int indexEvent) =>
+        world.Assets.LoadSprites("sprites/event" + indexHouse.ToString(CultureInfo.InvariantCulture))[indexEvent];
+
+    /// <summary>One more gold bar in the Bank, stored at once so a crash cannot lose it.</summary>
+    public int addBankGold()
+    {
+        bankGold++;
+        world.Settings.SetInt(BankGoldKey, bankGold);
+        return bankGold;
+    }
+
+    private static long Pow10(int exponent)
+    {
+        var result = 1L;
+        for (var i = 0; i < exponent; i++)
+            result *= 10;
+        return result;
+    }
+
+    /// <summary>A mantissa of whole.fraction (hundredths) without trailing zeros: 12.34, 10.5, 10.</summary>
+    private static string MantissaText(long whole, long fraction)
+    {
+        var digits = whole.ToString(CultureInfo.InvariantCulture);
+        if (fraction == 0)
+            return digits;
+        return fraction % 10 == 0
+            ? digits + "." + (fraction / 10).ToString(CultureInfo.InvariantCulture)
+            : digits + "." + fraction.ToString("00", CultureInfo.InvariantCulture);
     }
 }

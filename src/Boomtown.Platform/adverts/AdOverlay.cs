@@ -49,6 +49,11 @@ public sealed class AdOverlay : Component
 
     public string CountdownText => _countdown?.text ?? "";
 
+    // The advert owns the screen: the game's touch code (the camera) must not see fingers either.
+    protected override void OnEnabled() => world.Input.BlockTouches();
+
+    protected override void OnDisabled() => world.Input.UnblockTouches();
+
     internal void SetSecondsLeft(int seconds)
     {
         if (_countdown is not null) _countdown.text = seconds.ToString(System.Globalization.CultureInfo.InvariantCulture);

@@ -12,7 +12,9 @@ public sealed class SilentAudioBackend : IAudioBackend
 
     public SilentAudioBackend(Func<double> now) => _now = now;
 
-    /// <summary>Every clip played so far, in order (tests read it).</summary>
+    private const int PlayedKept = 256;
+
+    /// <summary>The clips played, oldest first (the most recent few hundred; tests read it).</summary>
     public List<string> Played { get; } = new();
 
     public int Play(AudioClip clip, bool loop, float volume)
@@ -21,6 +23,7 @@ public sealed class SilentAudioBackend : IAudioBackend
         var start = _now();
         _voices[voice] = (start + clip.length, loop, clip, start);
         Played.Add(clip.name);
+        if (Played.Count > PlayedKept) Played.RemoveAt(0);
         return voice;
     }
 

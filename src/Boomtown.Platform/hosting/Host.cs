@@ -4,7 +4,7 @@ namespace Boomtown.Platform;
 /// The frame loop. One frame: sample input (touches, then widget layout and pointer routing), run the
 /// main-thread queue (advert reports), fixed steps (each: fixed updates, then physics; by an
 /// accumulator, capped per frame), start pending components, update, routines, late update, layout,
-/// draw, end-of-frame routines, deferred destroys, settings flush.
+/// draw, end-of-frame routines, deferred destroys, a scene switch when one is due, settings flush.
 /// </summary>
 public class Host
 {
@@ -58,6 +58,7 @@ public class Host
         Draw?.Invoke();
         World.Routines.RunEndOfFrame();
         World.RunDestroys();
+        World.Scenes.EndOfFrame();
         World.Settings.Flush();
     }
 }

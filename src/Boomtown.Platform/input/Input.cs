@@ -36,6 +36,18 @@ public sealed class Input
     /// <summary>The primary pointer came up this frame.</summary>
     public bool pointerUp { get; private set; }
 
+    private int _blockers;
+
+    /// <summary>
+    /// While something holds the screen outside the game (a full-screen advert), the game sees no
+    /// touches at all: fingers down when it begins end at once, new ones are ignored.
+    /// </summary>
+    public bool touchesBlocked => _blockers > 0;
+
+    public void BlockTouches() => _blockers++;
+
+    public void UnblockTouches() => _blockers = Math.Max(0, _blockers - 1);
+
     /// <summary>Wheel notches this frame; scrolling lists read it.</summary>
     public float wheel { get; private set; }
 
@@ -46,7 +58,8 @@ public sealed class Input
     {
         _touches.Clear();
         _downNow.Clear();
-        wheel = wheelNotches;
+        wheel = touchesBlocked ? 0f : wheelNotches;
+        if (touchesBlocked) contacts = Array.Empty<Contact>();
 
         foreach (var contact in contacts)
         {

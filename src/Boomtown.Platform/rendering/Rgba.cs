@@ -17,6 +17,16 @@ public readonly record struct Rgba(byte r, byte g, byte b, byte a = 255)
 
     public Rgba WithAlpha(byte alpha) => this with { a = alpha };
 
+    /// <summary>From channels in 0..1 (clamped, rounded to the nearest step).</summary>
+    public static Rgba FromFloats(float r, float g, float b, float a = 1f)
+    {
+        static byte B(float v) => (byte)Math.Round(Math.Clamp(v, 0f, 1f) * 255f);
+        return new Rgba(B(r), B(g), B(b), B(a));
+    }
+
+    /// <summary>The same colour with alpha in 0..1.</summary>
+    public Rgba WithAlpha(float alpha) => this with { a = (byte)Math.Round(Math.Clamp(alpha, 0f, 1f) * 255f) };
+
     /// <summary>Linear blend towards <paramref name="other"/> by t in 0..1.</summary>
     public Rgba Lerp(Rgba other, float t)
     {

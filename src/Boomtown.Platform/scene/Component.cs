@@ -65,7 +65,7 @@ public abstract class Component
     public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class =>
         gameObject.GetComponentInChildren<T>(includeInactive);
 
-    /// <summary>The one active component of a type in the world (see <see cref="World.FindObjectOfType{T}"/>).</summary>
+    /// <summary>The one component of a type on an active object (see <see cref="World.FindObjectOfType{T}"/>).</summary>
     public T? FindObjectOfType<T>(bool includeInactive = false) where T : class =>
         world.FindObjectOfType<T>(includeInactive);
 

@@ -89,6 +89,8 @@ public sealed class GameObject
 
     public Component AddComponent(Component component)
     {
+        if (component is INeedsRectTransform && component is not RectTransform && GetComponent<RectTransform>() is null)
+            AddComponent(new RectTransform());
         component.gameObject = this;
         _components.Add(component);
         World.OnComponentAdded(component);
@@ -100,6 +102,14 @@ public sealed class GameObject
         foreach (var c in _components)
             if (c is T t && !c.IsDestroyed) return t;
         return null;
+    }
+
+    public List<T> GetComponents<T>() where T : class
+    {
+        var found = new List<T>();
+        foreach (var c in _components)
+            if (c is T t && !c.IsDestroyed) found.Add(t);
+        return found;
     }
 
     public T? GetComponentInParent<T>() where T : class

@@ -87,6 +87,9 @@ public sealed class Transform
     public void LookAt(Vector3 worldPoint) => rotation = Rotations.LookRotation(worldPoint - position, Vector3.UnitY);
 
     public int childCount => gameObject.childCount;
+
+    /// <summary>A descendant by child indexes or names (see <see cref="GameObject.Find"/>).</summary>
+    public Transform? Find(string path) => gameObject.Find(path)?.transform;
     public Transform GetChild(int index) => gameObject.GetChild(index).transform;
 
     /// <summary>Moves under a new parent; by default the world pose is kept.</summary>

@@ -18,6 +18,7 @@ public sealed class World
         Routines = new RoutineScheduler(this);
         Physics = new PhysicsWorld(this);
         Pointer = new PointerRouter(this);
+        Scenes = new SceneManager(this);
         services.Ads.Attach(this);
     }
 
@@ -28,6 +29,7 @@ public sealed class World
     public Assets Assets => Services.Assets;
     public RoutineScheduler Routines { get; }
     public PhysicsWorld Physics { get; }
+    public SceneManager Scenes { get; }
     public Input Input => Services.Input;
     public Screen Screen => Services.Screen;
 
@@ -224,12 +226,22 @@ public sealed class World
         if (_pendingStart.Count == 0) return;
         var batch = _pendingStart.ToArray();
         _pendingStart.Clear();
-        foreach (var c in batch)
+        for (var i = 0; i < batch.Length; i++)
         {
+            var c = batch[i];
             if (c.IsStarted || c.IsDestroyed) continue;
             if (!c.isActiveAndEnabled) continue; // starts when it is enabled again
             c.IsStarted = true;
-            c.InvokeStarted();
+            try
+            {
+                c.InvokeStarted();
+            }
+            catch
+            {
+                // One failing start must not cost the rest of the batch theirs: they start next frame.
+                _pendingStart.InsertRange(0, batch.Skip(i + 1));
+                throw;
+            }
         }
     }
 

@@ -20,6 +20,9 @@ public sealed class Screen
     /// <summary>The safe area in pixels; the whole screen unless set.</summary>
     public Rect safeArea => _safeArea ?? new Rect(0, 0, width, height);
 
+    /// <summary>Screen pixels per interface unit: the scale that fits a 720 x 1280 layout into the window (see <see cref="Canvas"/>).</summary>
+    public float uiScale => MathF.Min(width / 720f, height / 1280f);
+
     public void SetSize(int newWidth, int newHeight)
     {
         width = Math.Max(1, newWidth);

@@ -4,7 +4,7 @@ namespace Boomtown.Platform;
 /// A pressable widget: a click (press and release over it) runs <see cref="onClick"/> while it is
 /// interactable. Its target graphic is tinted darker while pressed and greyed while not interactable.
 /// </summary>
-public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler
+public sealed class Button : Component, INeedsRectTransform, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler
 {
     public static readonly Rgba PressedTint = new(200, 200, 200);
     public static readonly Rgba DisabledTint = new(200, 200, 200, 128);

@@ -12,7 +12,7 @@ namespace Boomtown.Platform;
 /// draw over world canvases; within each kind, higher <see cref="sortingOrder"/> draws on top, then
 /// later in the scene tree. A canvas inside another canvas is just part of it.
 /// </summary>
-public sealed class Canvas : Component
+public sealed class Canvas : Component, INeedsRectTransform
 {
     public static readonly Vector2 ReferenceResolution = new(720f, 1280f);
 
@@ -41,8 +41,7 @@ public sealed class Canvas : Component
         get
         {
             if (renderMode == RenderMode.WorldSpace) return 1f;
-            var screen = world.Services.Screen;
-            return MathF.Min(screen.width / ReferenceResolution.X, screen.height / ReferenceResolution.Y);
+            return world.Services.Screen.uiScale;
         }
     }
 
@@ -50,6 +49,9 @@ public sealed class Canvas : Component
     public Vector2 size => RootSize(rectTransform);
 
     public Camera? EffectiveCamera => worldCamera ?? world.mainCamera;
+
+    /// <summary>A world canvas needs a camera to be placed on the screen.</summary>
+    public bool CanMapScreen => renderMode == RenderMode.ScreenSpace || EffectiveCamera is not null;
 
     internal Vector2 RootSize(RectTransform root)
     {

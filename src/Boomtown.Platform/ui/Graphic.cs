@@ -4,7 +4,7 @@ namespace Boomtown.Platform;
 /// Something a canvas draws: a colour, a rectangle, and whether it catches the pointer. A graphic that
 /// catches the pointer blocks everything drawn below it, whether or not anything handles the press.
 /// </summary>
-public abstract class Graphic : Component
+public abstract class Graphic : Component, INeedsRectTransform
 {
     public Rgba color { get; set; } = Rgba.White;
 

@@ -7,7 +7,7 @@ namespace Boomtown.Platform;
 /// Children keep their own size unless the group controls it; the group places them from its top-left
 /// inner corner (after padding) and aligns the block by <see cref="childAlignment"/>.
 /// </summary>
-public abstract class LayoutGroup : Component
+public abstract class LayoutGroup : Component, INeedsRectTransform
 {
     public RectOffset padding { get; set; } = new();
     public TextAnchor childAlignment { get; set; } = TextAnchor.UpperLeft;

@@ -132,7 +132,7 @@ public sealed class RectTransform : Component
     /// <summary>Whether a screen point falls on the widget (rotation and scale included).</summary>
     public bool ContainsScreenPoint(Vector2 screenPoint)
     {
-        if (canvas is not { } c) return false;
+        if (canvas is not { } c || !c.CanMapScreen) return false;
         var canvasPoint = c.ScreenToCanvas(screenPoint);
         if (!Matrix3x2.Invert(localToCanvas, out var inverse)) return false;
         return rect.Contains(Vector2.Transform(canvasPoint, inverse));

@@ -7,7 +7,7 @@ namespace Boomtown.Platform;
 /// wheeled over, and is kept so it never leaves a gap (content shorter than the view sits at the top
 /// or left). Children are drawn clipped to the viewport and keep their order.
 /// </summary>
-public sealed class ScrollList : Component, IDragHandler
+public sealed class ScrollList : Component, IDragHandler, INeedsRectTransform
 {
     /// <summary>Canvas units moved per wheel notch.</summary>
     public const float WheelStep = 80f;

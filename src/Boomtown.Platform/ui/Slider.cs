@@ -7,7 +7,7 @@ namespace Boomtown.Platform;
 /// rectangle that grows from the left and an optional handle that rides on its end. The game only
 /// sets it; it does not take the pointer.
 /// </summary>
-public sealed class Slider : Component
+public sealed class Slider : Component, INeedsRectTransform
 {
     private float _min;
     private float _max = 1f;
@@ -44,10 +44,20 @@ public sealed class Slider : Component
         set => this.value = Mathf.LerpUnclamped(_min, _max, Mathf.Clamp01(value));
     }
 
+    /// <summary>The bar that grows with the value; its offsets are zeroed so it spans exactly its share of the slider.</summary>
     public RectTransform? fillRect
     {
         get => _fillRect;
-        set { _fillRect = value; Apply(); }
+        set
+        {
+            _fillRect = value;
+            if (value is not null)
+            {
+                value.sizeDelta = Vector2.Zero;
+                value.anchoredPosition = Vector2.Zero;
+            }
+            Apply();
+        }
     }
 
     public RectTransform? handleRect

@@ -50,6 +50,10 @@ public class AdvertTests
         Assert.Contains(UiScene.DrawList(host.World), d => d.graphic is Text { text: "Advert" });
         host.Tap(new Vector2(360, 640));
         Assert.Equal(0, clicks);
+        host.Pointer.Press(new Vector2(100, 100)); // nor do raw touches reach the camera
+        host.Frame();
+        Assert.Equal(0, host.World.Input.touchCount);
+        host.Release();
 
         host.Advance(1.0);
         Assert.Equal("2", overlay.CountdownText);

@@ -234,4 +234,22 @@ public class LifecycleTests
         host.Frame();
         Assert.Equal(new[] { "sound:created", "sound:enabled", "sound:started", "sound:update" }, log);
     }
+
+    private sealed class Faulty : Component
+    {
+        protected override void OnStarted() => throw new InvalidOperationException("broken");
+    }
+
+    [Fact]
+    public void A_start_that_throws_does_not_cost_the_components_after_it_their_start()
+    {
+        var host = new HeadlessHost();
+        var log = new List<string>();
+        host.World.CreateObject("bad").AddComponent<Faulty>();
+        AddProbe(host.World.CreateObject("good"), "good", log);
+        Assert.Throws<InvalidOperationException>(() => host.Frame());
+        host.Frame();
+        Assert.Contains("good:started", log);
+        Assert.Equal(1, log.Count(e => e == "good:started"));
+    }
 }

@@ -62,8 +62,8 @@ public class PointerRoutingTests
     public void A_press_reaches_the_topmost_widget_only_and_a_tap_clicks_it()
     {
         var f = new Fixture();
-        var back = f.Canvas("back", sortingOrder: 0);
         var front = f.Canvas("front", sortingOrder: 5);
+        var back = f.Canvas("back", sortingOrder: 0);
         f.Panel(front.gameObject, "dialog", new Rect(100, 100, 200, 200));
         f.Panel(back.gameObject, "under", new Rect(0, 0, 720, 1280));
         var late = f.Panel(back.gameObject, "card", new Rect(150, 150, 50, 50));

@@ -28,7 +28,6 @@ public class RoutineTests
         {
             yield return Wait.Seconds(1f);
             at.Add(r.world.Clock.time);
-            // Each link starts the next, the way the game's timers chain.
         }
     }
 

@@ -235,4 +235,22 @@ public class UiLayoutTests
         Assert.Equal(Enumerable.Range(0, 10).Select(i => "row" + i), rows.Select(r => r.graphic.gameObject.name));
         Assert.All(rows, r => Assert.Equal(view.GetScreenRect(), r.clip));
     }
+
+    [Fact]
+    public void Widgets_from_a_template_get_their_rectangle_and_take_part_in_layout()
+    {
+        var (world, canvas) = ScreenCanvas();
+        world.Assets.RegisterTemplate("menu/menuItem", root =>
+        {
+            root.AddComponent<Image>();
+            world.CreateObject("title", root).AddComponent<Text>();
+        });
+        var list = Widget(world, canvas.gameObject, "list", new Vector2(300, 600));
+        list.gameObject.AddComponent<VerticalLayoutGroup>().spacing = 10;
+        var first = world.Instantiate("menu/menuItem", list.gameObject);
+        var second = world.Instantiate("menu/menuItem", list.gameObject);
+        UiScene.Layout(world);
+        Assert.IsType<RectTransform>(first.Components[0]);
+        Assert.Equal(110f, first.GetComponent<RectTransform>()!.GetCanvasRect().yMin - second.GetComponent<RectTransform>()!.GetCanvasRect().yMin, 3);
+    }
 }
