@@ -65,7 +65,7 @@ public sealed partial class ClickAndSoundTests(WindowFixture fixture)
         Assert.True(chime > 0.01, $"the chime was not heard: RMS {chime} (idle {silence})");
     }
 
-    private static (int x, int y) ButtonCentre(GameProcess game)
+    internal static (int x, int y) ButtonCentre(GameProcess game)
     {
         var line = game.WaitForLog("ui: button \"Play a sound\" at ");
         // The window manager-less X server sees the window placed (centred) only after it is mapped;

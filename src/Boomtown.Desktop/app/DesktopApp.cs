@@ -26,8 +26,8 @@ public sealed class DesktopApp : IDisposable
 
     public void Run()
     {
-        var dataFolder = ProfileStore.ResolveFolder(_options.DataFolder, Environment.GetEnvironmentVariable);
-        var settings = ProfileStore.Open(dataFolder, _log);
+        var dataFolder = ProfileStore.ResolveFolder(_options.DataFolder, Environment.GetEnvironmentVariables());
+        var settings = Own(ProfileStore.Open(dataFolder, _log, out var notice));
         var fontPath = FontLocator.Find(_options.FontPath, _log);
 
         OpenWindow();
@@ -55,6 +55,7 @@ public sealed class DesktopApp : IDisposable
         ads.Attach(world);
         var backend = new DesktopBackend(fonts, boldFonts, sprites, meshes, audio, _log);
         DesktopScene.Build(world, backend);
+        if (notice is not null) ProfileNoticePanel.Show(world, notice);
 
         var host = new Host(world) { PointerSource = backend.Mouse };
         var renderer = new SceneRenderer(world, backend);

@@ -39,6 +39,12 @@ public sealed class DesktopOptions
         for (var i = 0; i < args.Count; i++)
         {
             var flag = args[i];
+            if (flag.StartsWith("--data=", StringComparison.Ordinal))
+            {
+                o.DataFolder = flag["--data=".Length..];
+                if (o.DataFolder.Length == 0) throw new ArgumentException("--data needs a value");
+                continue;
+            }
             string Next()
             {
                 if (i + 1 >= args.Count) throw new ArgumentException($"{flag} needs a value");
@@ -46,7 +52,10 @@ public sealed class DesktopOptions
             }
             switch (flag)
             {
-                case "--data": o.DataFolder = Next(); break;
+                case "--data":
+                    o.DataFolder = Next();
+                    if (o.DataFolder.Length == 0) throw new ArgumentException("--data needs a folder, as in --data /path/to/folder");
+                    break;
                 case "--font": o.FontPath = Next(); break;
                 case "--log": o.LogPath = Next(); break;
                 case "--size": (o.Width, o.Height) = ParseSize(flag, Next()); break;

@@ -1,3 +1,4 @@
+using System.Collections;
 using Boomtown.Platform;
 
 namespace Boomtown.Desktop;
@@ -8,22 +9,25 @@ namespace Boomtown.Desktop;
 /// </summary>
 public static class ProfileStore
 {
-    /// <summary>--data / BOOMTOWN_DATA, else XDG_DATA_HOME/boomtown, else ~/.local/share/boomtown.</summary>
-    public static string ResolveFolder(string? requested, Func<string, string?> environment)
-    {
-        if (!string.IsNullOrWhiteSpace(requested)) return Path.GetFullPath(requested);
-        var xdg = environment("XDG_DATA_HOME");
-        var root = !string.IsNullOrWhiteSpace(xdg)
-            ? xdg
-            : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share");
-        return Path.Combine(root, "boomtown");
-    }
+    /// <summary>--data, else BOOMTOWN_DATA, else the platform's data folder (XDG_DATA_HOME/boomtown on Linux).</summary>
+    public static string ResolveFolder(string? requested, IDictionary environment) =>
+        DataFolder.Resolve(requested is null ? [] : ["--data", requested], environment);
 
-    public static IStoredSettings Open(string folder, DesktopLog log)
+    /// <summary>Opens the profile; a save that could not be read was kept aside and <paramref name="notice"/> says so.</summary>
+    public static SqliteSettings Open(string folder, DesktopLog log, out string? notice)
     {
-        Directory.CreateDirectory(folder);
+        SqliteSettings settings;
+        try
+        {
+            settings = SqliteSettings.OpenProfile(folder);
+        }
+        catch (Exception e) when (e is Microsoft.Data.Sqlite.SqliteException or UnauthorizedAccessException)
+        {
+            throw new IOException($"could not open the profile in {folder}: {e.Message}", e);
+        }
         log.Info($"profile folder: {folder}");
-        // Held in memory until the on-disk store is merged in.
-        return new MemorySettings();
+        notice = settings.Notice;
+        if (notice is not null) log.Warn("profile: " + notice);
+        return settings;
     }
 }

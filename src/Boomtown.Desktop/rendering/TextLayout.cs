@@ -23,12 +23,21 @@ public static class TextLayout
             foreach (var word in paragraph.Split(' '))
             {
                 var candidate = line.Length == 0 ? word : line + " " + word;
-                if (line.Length > 0 && measure(candidate, size).X > width)
+                if (measure(candidate, size).X <= width)
                 {
-                    lines.Add(line);
-                    line = word;
+                    line = candidate;
+                    continue;
                 }
-                else line = candidate;
+                if (line.Length > 0) lines.Add(line);
+                line = word;
+                // A word wider than the whole line (a file path) is cut where it must be.
+                while (line.Length > 1 && measure(line, size).X > width)
+                {
+                    var fit = 1;
+                    while (fit < line.Length - 1 && measure(line[..(fit + 1)], size).X <= width) fit++;
+                    lines.Add(line[..fit]);
+                    line = line[fit..];
+                }
             }
             lines.Add(line);
         }

@@ -17,6 +17,9 @@ public sealed class PlaceholderPanel : Component
     private ParticleSystem? _confetti;
     private int _clicks;
 
+    /// <summary>Where the bell count is kept, so a restart carries on counting.</summary>
+    public const string BellsKey = "placeholderBells";
+
     /// <summary>Seconds for the dial to go round once.</summary>
     public const float DaySeconds = 6f;
 
@@ -38,6 +41,8 @@ public sealed class PlaceholderPanel : Component
 
     protected override void OnStarted()
     {
+        _clicks = world.Settings.GetInt(BellsKey);
+        ShowCount();
         if (_button is null || _log is null) return;
         // Layout has run by the time components start; report the centre in window pixels, y down.
         var centre = _button.gameObject.GetComponent<RectTransform>()!.GetScreenRect().center;
@@ -46,12 +51,19 @@ public sealed class PlaceholderPanel : Component
         _log.Info(string.Create(CultureInfo.InvariantCulture, $"ui: button \"{PlaceholderTown.ButtonLabel}\" at {x},{y}"));
     }
 
+    private void ShowCount()
+    {
+        if (_status is null || _clicks == 0) return;
+        _status.text = _clicks == 1 ? "You rang the bell once" : $"You rang the bell {_clicks} times";
+    }
+
     private void OnClick()
     {
         _clicks++;
+        world.Settings.SetInt(BellsKey, _clicks);
         _source?.Play();
         _confetti?.Play();
-        if (_status is not null) _status.text = _clicks == 1 ? "You rang the bell once" : $"You rang the bell {_clicks} times";
+        ShowCount();
         _log?.Info($"ui: clicked \"{PlaceholderTown.ButtonLabel}\" ({_clicks})");
     }
 }

@@ -13,7 +13,8 @@ public sealed class TextLayoutTests
     [InlineData("one two three", 75f, true, new[] { "one two", "three" })]
     [InlineData("one two three", 75f, false, new[] { "one two three" })]
     [InlineData("short", 500f, true, new[] { "short" })]
-    [InlineData("unbreakableword more", 40f, true, new[] { "unbreakableword", "more" })]
+    [InlineData("unbreakable more", 40f, true, new[] { "unbr", "eaka", "ble", "more" })]
+    [InlineData("kept as /tmp/a/b/profile.db", 100f, true, new[] { "kept as", "/tmp/a/b/p", "rofile.db" })]
     [InlineData("first\nsecond line here", 100f, true, new[] { "first", "second", "line here" })]
     [InlineData("", 100f, true, new[] { "" })]
     public void Lines_break_at_spaces_to_fit_the_width(string text, float width, bool wrap, string[] expected) =>

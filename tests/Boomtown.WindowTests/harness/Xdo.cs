@@ -10,9 +10,14 @@ public static class Xdo
         return output.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)[0];
     }
 
-    /// <summary>Holds a click at a point in window pixels (y down): press, 50 ms, release.</summary>
+    /// <summary>
+    /// Holds a click at a point in window pixels (y down): press, 50 ms, release. The pointer first
+    /// steps aside: a pointer already resting on the spot (left there for an earlier window) sends no
+    /// motion, and the program would not know where it is.
+    /// </summary>
     public static void HoldClick(WindowFixture fixture, string window, int x, int y) =>
-        Tools.Run("xdotool", ["mousemove", "--window", window, x.ToString(), y.ToString(), "sleep", "0.1",
+        Tools.Run("xdotool", ["mousemove", "--window", window, (x + 7).ToString(), (y + 5).ToString(), "sleep", "0.05",
+            "mousemove", "--window", window, x.ToString(), y.ToString(), "sleep", "0.1",
             "mousedown", "1", "sleep", "0.05", "mouseup", "1"], fixture.DisplayEnvironment);
 
     /// <summary>Wheel notches at a point, a frame or more apart (button 4 is up, 5 down).</summary>
