@@ -37,6 +37,8 @@ public sealed class DesktopBackend
         var height = Raylib.GetScreenHeight();
         if (width != screen.width || height != screen.height) screen.SetSize(width, height);
         var p = Raylib.GetMousePosition();
+        if (Raylib.IsMouseButtonPressed(MouseButton.Left))
+            Log.Info(FormattableString.Invariant($"input: press at {p.X:0},{p.Y:0}"));
         Mouse.Feed(new Vector2(p.X, height - p.Y), Raylib.IsMouseButtonDown(MouseButton.Left),
             Raylib.GetMouseWheelMove(), Raylib.IsMouseButtonPressed(MouseButton.Left));
     }

@@ -25,7 +25,8 @@ public sealed class GameProcess : IDisposable
     {
         var program = Path.Combine(AppContext.BaseDirectory, "Boomtown.Desktop.dll");
         if (!File.Exists(program)) throw new FileNotFoundException("the desktop program was not built next to the tests", program);
-        var logPath = Path.Combine(dataFolder, "..", Path.GetFileName(dataFolder) + ".log");
+        // One log per run: a restart on the same data folder must not be read through its predecessor's log.
+        var logPath = Path.Combine(dataFolder, "..", $"{Path.GetFileName(dataFolder)}-{Guid.NewGuid().ToString("N")[..6]}.log");
         var psi = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
         {
             UseShellExecute = false,
