@@ -8,10 +8,25 @@ namespace Boomtown.Bench;
 public class SettingsWriteBench
 {
     private IStoredSettings _settings = null!;
+    private string _folder = "";
     private int _value;
 
+    [Params("sqlite", "memory")]
+    public string Store { get; set; } = "sqlite";
+
     [GlobalSetup]
-    public void Setup() => _settings = new MemorySettings();
+    public void Setup()
+    {
+        _folder = Directory.CreateTempSubdirectory("boomtown-bench-").FullName;
+        _settings = Store == "sqlite" ? SqliteSettings.OpenProfile(_folder) : new MemorySettings();
+    }
+
+    [GlobalCleanup]
+    public void Cleanup()
+    {
+        (_settings as IDisposable)?.Dispose();
+        Directory.Delete(_folder, recursive: true);
+    }
 
     [Benchmark]
     public void WriteAndFlush()

@@ -26,4 +26,15 @@ public sealed class ErrorTests(WindowFixture fixture)
         Assert.Contains("unknown argument '--frobnicate'", game.Output);
         Assert.Contains("Usage:", game.Output);
     }
+
+    [WindowFact]
+    public void A_display_that_is_not_there_is_named_instead_of_crashing()
+    {
+        var data = fixture.NewDataFolder("nodisplay");
+        using var game = GameProcess.Start(fixture, data, ["--frames", "5"], environment: new Dictionary<string, string> { ["DISPLAY"] = ":9876" });
+
+        Assert.True(game.WaitForExit(TimeSpan.FromSeconds(60)), game.Output);
+        Assert.Equal(1, game.ExitCode);
+        Assert.Contains("no X server answers on DISPLAY :9876", game.Log);
+    }
 }

@@ -92,6 +92,7 @@ public sealed class DesktopApp : IDisposable
 
     private void OpenWindow()
     {
+        DisplayCheck.EnsureReachable();
         // No MSAA: software GL renders it slowly; sprites and meshes carry their own soft edges.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         // raylib warns about every oversized glyph; our own log says what matters.

@@ -21,7 +21,8 @@ public sealed class GameProcess : IDisposable
     public int Id => _process.Id;
     public bool HasExited => _process.HasExited;
 
-    public static GameProcess Start(WindowFixture fixture, string dataFolder, IEnumerable<string>? extraArgs = null, bool withAudio = false)
+    public static GameProcess Start(WindowFixture fixture, string dataFolder, IEnumerable<string>? extraArgs = null, bool withAudio = false,
+        IReadOnlyDictionary<string, string>? environment = null)
     {
         var program = Path.Combine(AppContext.BaseDirectory, "Boomtown.Desktop.dll");
         if (!File.Exists(program)) throw new FileNotFoundException("the desktop program was not built next to the tests", program);
@@ -44,6 +45,7 @@ public sealed class GameProcess : IDisposable
             foreach (var (k, v) in fixture.Audio.ClientEnvironment) psi.Environment[k] = v;
         else
             psi.Environment["PULSE_SERVER"] = "unix:/nonexistent/boomtown-no-sound";
+        foreach (var (k, v) in environment ?? new Dictionary<string, string>()) psi.Environment[k] = v;
         var process = Process.Start(psi) ?? throw new InvalidOperationException("could not start the desktop program");
         var game = new GameProcess(process, dataFolder, Path.GetFullPath(logPath));
         process.OutputDataReceived += (_, e) => game.Keep(e.Data);
@@ -78,7 +80,8 @@ public sealed class GameProcess : IDisposable
         }, within ?? TimeSpan.FromSeconds(30));
         found ??= Log.Split('\n').FirstOrDefault(l => l.Contains(text, StringComparison.Ordinal));
         if (found is null)
-            throw new Xunit.Sdk.XunitException($"the program never logged \"{text}\" (exited: {_process.HasExited}).\nOutput:\n{Output}");
+            throw new Xunit.Sdk.XunitException(
+                $"the program never logged \"{text}\" ({(_process.HasExited ? $"exited with code {_process.ExitCode}" : "still running")}).\nOutput:\n{Output}");
         return found;
     }
 

@@ -49,7 +49,9 @@ public sealed class VirtualDisplay : IDisposable
     {
         if (!_xvfb.HasExited)
         {
-            _xvfb.Kill();
+            // SIGTERM lets Xvfb remove its socket and lock file; SIGKILL only if it will not go.
+            try { Tools.Run("kill", ["-TERM", _xvfb.Id.ToString()]); } catch (InvalidOperationException) { }
+            if (!_xvfb.WaitForExit(5000)) _xvfb.Kill();
             _xvfb.WaitForExit(5000);
         }
         _xvfb.Dispose();
