@@ -34,6 +34,7 @@ public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
     public int Play(AudioClip clip, bool loop, float volume)
     {
         var id = ++_nextVoice;
+        if (clip.Samples.Length == 0) return id; // nothing to hear: a voice that has already finished
         var voice = new Voice(ClipOf(clip), loop);
         voice.Start(Math.Clamp(volume, 0f, 1f));
         _voices[id] = voice;

@@ -1,3 +1,4 @@
+using Boomtown.Game;
 using Boomtown.Platform;
 
 namespace Boomtown.Desktop;
@@ -8,7 +9,7 @@ namespace Boomtown.Desktop;
 /// </summary>
 public static class DesktopScene
 {
-    public static Assets CreateAssets() => new();
+    public static Assets CreateAssets() => GameAssets.CreateAll();
 
     public static void Build(World world, DesktopBackend backend) => PlaceholderTown.Build(world, backend.Log);
 }
