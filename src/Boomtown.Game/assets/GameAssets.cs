@@ -17,5 +17,12 @@ public static class GameAssets
         ResourceIconArt.Register(assets);
         BuildingIconArt.Register(assets);
         EventIconArt.Register(assets);
+        MenuTemplates.Register(assets);
+        BuildingModels.Register(assets);
+        EffectArt.Register(assets);
+        RoadModels.Register(assets);
+        LevelUpArt.Register(assets);
+        PrizeListTemplates.Register(assets);
+        TransportModels.Register(assets);
     }
 }

@@ -1,0 +1,75 @@
+using Boomtown.Platform;
+using static Boomtown.Game.UiKit;
+
+namespace Boomtown.Game;
+
+/// <summary>
+/// The screen interface: the top bar of resources, the main build button, the build list, the building
+/// panels' parent and the Bank window, in the order their components must start.
+/// </summary>
+internal static class MainSceneUi
+{
+    public static (StatusPanel statusPanel, StartBuildMenu startBuildMenu, HousesUI housesUI, bankInfo bankInfo) Build(
+        World w, gameData store, bool isNewGame)
+    {
+        var canvas = w.CreateObject("canvas");
+        canvas.AddComponent<Canvas>().rectTransform.Stretch();
+
+        var status = TopBar(w, canvas, store);
+        var buildList = MainButtonsArt.BuildList(w, canvas);
+        MainButtonsArt.MainButtons(w, canvas, buildList);
+        LevelPlusArt.Build(w, canvas);
+
+        var panels = Stretch(w, canvas, "HousesUI");
+        var housesUI = panels.AddComponent<HousesUI>();
+        housesUI.isNewGame = isNewGame;
+
+        var bank = BankWindow(w, canvas);
+        PrizeListTemplates.Window(w, canvas);
+        return (status, buildList, housesUI, bank);
+    }
+
+    private static StatusPanel TopBar(World w, GameObject canvas, gameData store)
+    {
+        var bar = Node(w, canvas, "StatusPanel", Top, V(0, -70), V(720, 140));
+        var status = bar.AddComponent<StatusPanel>();
+        var columns = Stretch(w, bar, "resources");                       // child 0: the bar, 7 columns
+        Picture(columns, Rgba.Hex("#2b2f3acc"), Rounded);
+        var row = columns.AddComponent<HorizontalLayoutGroup>();
+        row.spacing = 1;
+        row.padding.left = 6;
+        foreach (var (upper, lower) in StatusPanel.BarLayout)
+        {
+            var column = Node(w, columns, "column", Left, V(0, 0), V(100, 110));
+            Block(w, column, store, upper, V(0, 26));
+            if (lower >= 0) Block(w, column, store, lower, V(0, -26)).SetActive(false);
+        }
+        return status;
+    }
+
+    private static GameObject Block(World w, GameObject column, gameData store, int id, System.Numerics.Vector2 at)
+    {
+        var block = Node(w, column, "res " + id, Center, at, V(100, 48));
+        var icons = store.resourceIcons;
+        Img(w, block, "icon", Left, V(19, 0), V(36, 36), Rgba.White, id < icons.Count ? icons[id] : null); // 0
+        var amount = Label(w, block, "amount", "0", 20, Rgba.White, Left, V(70, 0), V(62, 40), bold: true); // 1
+        amount.alignment = TextAnchor.MiddleLeft;
+        return block;
+    }
+
+    private static bankInfo BankWindow(World w, GameObject canvas)
+    {
+        var root = Stretch(w, canvas, "bankInfo");
+        var bank = root.AddComponent<bankInfo>();
+        var body = Stretch(w, root, "body");                                              // 0
+        Picture(body, Shade, Solid);
+        var window = Img(w, body, "window", Center, V(0, 0), V(660, 360), MenuTemplates.Window).gameObject; // 0/0
+        Label(w, window, "title", "BANK INCOME", 32, Ink, Top, V(0, -40), V(600, 50), bold: true);           // 0/0/0
+        Label(w, window, "hint", "each gold bar adds a tenth", 22, Rgba.Hex("#6d6d6d"), Top, V(0, -90), V(600, 36)); // 0/0/1
+        Label(w, window, "formula", "", 28, Rgba.Hex("#2d7d32"), Center, V(0, -10), V(620, 120), bold: true); // 0/0/2
+        var close = Btn(w, window, "close", Bottom, V(0, 60), V(200, 72), MenuTemplates.Gold);                // 0/0/3
+        Label(w, close.gameObject, "label", "OK", 28, Ink, Center, V(0, 0), V(190, 60), bold: true);
+        body.SetActive(false);
+        return bank;
+    }
+}
