@@ -35,6 +35,30 @@ public sealed partial class ClickAndSoundTests(WindowFixture fixture)
     }
 
     [WindowFact]
+    public void Wheel_steps_reach_the_program_one_notch_each_in_their_direction()
+    {
+        using var game = GameProcess.Start(fixture, fixture.NewDataFolder("wheel"));
+        var (x, y) = ButtonCentre(game);
+        var window = Xdo.FindWindow(fixture);
+
+        Xdo.Wheel(fixture, window, x, y - 400, 3);
+        Xdo.Wheel(fixture, window, x, y - 400, -2);
+
+        Assert.True(Tools.WaitFor(() => Notches(game.Log).Count(n => n < 0) == 2, TimeSpan.FromSeconds(20)), game.Log);
+        var notches = Notches(game.Log);
+        Assert.Equal(3, notches.Where(n => n > 0).Sum());
+        Assert.Equal(-2, notches.Where(n => n < 0).Sum());
+        Assert.DoesNotContain("ui: clicked", game.Log); // wheel buttons are not clicks
+    }
+
+    private static List<float> Notches(string log) =>
+        log.Split('\n').Select(l => Wheel().Match(l)).Where(m => m.Success)
+            .Select(m => float.Parse(m.Groups[1].Value, CultureInfo.InvariantCulture)).ToList();
+
+    [GeneratedRegex(@"input: wheel (-?[0-9.]+)")]
+    private static partial Regex Wheel();
+
+    [WindowFact]
     public void The_buttons_chime_is_heard_on_the_sound_device()
     {
         var audio = fixture.Audio;

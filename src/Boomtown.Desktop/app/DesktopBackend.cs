@@ -39,7 +39,8 @@ public sealed class DesktopBackend
         var p = Raylib.GetMousePosition();
         if (Raylib.IsMouseButtonPressed(MouseButton.Left))
             Log.Info(FormattableString.Invariant($"input: press at {p.X:0},{p.Y:0}"));
-        Mouse.Feed(new Vector2(p.X, height - p.Y), Raylib.IsMouseButtonDown(MouseButton.Left),
-            Raylib.GetMouseWheelMove(), Raylib.IsMouseButtonPressed(MouseButton.Left));
+        var wheel = Raylib.GetMouseWheelMove();
+        if (wheel != 0) Log.Info(FormattableString.Invariant($"input: wheel {wheel:0.##} at {p.X:0},{p.Y:0}"));
+        Mouse.Feed(new Vector2(p.X, height - p.Y), Raylib.IsMouseButtonDown(MouseButton.Left), wheel, Raylib.IsMouseButtonPressed(MouseButton.Left));
     }
 }
