@@ -51,14 +51,14 @@ public sealed class settingMenu : Component
 
     public void click_sound()
     {
-        setting_sound = -setting_sound;
+        setting_sound = Flip(setting_sound);
         world.Settings.SetInt(SoundKey, setting_sound);
         load_sound();
     }
 
     public void click_music()
     {
-        setting_music = -setting_music;
+        setting_music = Flip(setting_music);
         world.Settings.SetInt(MusicKey, setting_music);
         load_music();
     }
@@ -70,6 +70,9 @@ public sealed class settingMenu : Component
         audioController?.CreateSound("touch");
         if (cameraMove is not null) cameraMove.isDragban = isEnable;
     }
+
+    // Negating would leave a stray stored value such as 0 off for ever; anything that is not on turns on.
+    private static int Flip(int setting) => setting == 1 ? -1 : 1;
 
     private void Show(Image? image, int sprite)
     {

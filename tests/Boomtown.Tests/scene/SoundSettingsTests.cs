@@ -110,6 +110,26 @@ public class SoundSettingsTests
         Assert.False(camera.isDragban);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(7)]
+    public void A_stray_stored_value_counts_as_off_and_one_toggle_turns_it_on(int stored)
+    {
+        var s = new SoundWorld(stored: st =>
+        {
+            st.SetInt("setting_sound", stored);
+            st.SetInt("setting_music", stored);
+        });
+        Assert.False(s.Audio.isSound);
+        Assert.False(s.MusicPlaying);
+        s.Menu.click_sound();
+        s.Menu.click_music();
+        Assert.Equal(1, s.Stored("setting_sound"));
+        Assert.Equal(1, s.Stored("setting_music"));
+        Assert.True(s.Audio.isSound);
+        Assert.True(s.MusicPlaying);
+    }
+
     [Fact]
     public void With_sound_off_the_panel_opens_silently()
     {
