@@ -38,10 +38,10 @@ internal static class SoundArt
         Clip(assets, "bell", () => new SoundSynth(1.5f)
             .Note(0f, 880f, 1.45f, 0.6f, 3f, partials: Bell).Note(0f, 1320f, 0.9f, 0.18f, 4.5f, partials: Glass).Render(0.6f));
         Clip(assets, "tree", () => new SoundSynth(0.34f)
-            .Noise(0f, 0.08f, 0.8f, 0.85f, 40f).Note(0f, 180f, 0.12f, 0.5f, 30f).Noise(0.06f, 0.27f, 0.22f, 0.2f, 12f).Render(0.6f));
+            .Noise(0f, 0.08f, 0.8f, 0.85f, 40f).Note(0f, 180f, 0.12f, 0.5f, 30f).Noise(0.06f, 0.27f, 0.22f, 0.2f, 12f).Render(0.85f));
         Clip(assets, "stone", () => new SoundSynth(0.22f)
             .Noise(0f, 0.05f, 0.7f, 0.4f, 60f).Note(0f, 620f, 0.08f, 0.4f, 45f, partials: [(1f, 1f), (2.3f, 0.5f)])
-            .Noise(0.09f, 0.05f, 0.5f, 0.4f, 60f).Note(0.09f, 540f, 0.1f, 0.3f, 45f, partials: [(1f, 1f), (2.3f, 0.5f)]).Render(0.6f));
+            .Noise(0.09f, 0.05f, 0.5f, 0.4f, 60f).Note(0.09f, 540f, 0.1f, 0.3f, 45f, partials: [(1f, 1f), (2.3f, 0.5f)]).Render(0.75f));
         Clip(assets, "main", Music);
     }
 
