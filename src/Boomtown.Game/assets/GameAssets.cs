@@ -24,5 +24,8 @@ public static class GameAssets
         LevelUpArt.Register(assets);
         PrizeListTemplates.Register(assets);
         TransportModels.Register(assets);
+        SoundArt.Register(assets);
+        SettingArt.Register(assets);
+        LoadingArt.Register(assets);
     }
 }
