@@ -27,5 +27,8 @@ public static class GameAssets
         BoostArt.Register(assets);
         StoreWindowArt.Register(assets);
         GiftShipModels.Register(assets);
+        SoundArt.Register(assets);
+        SettingArt.Register(assets);
+        LoadingArt.Register(assets);
     }
 }
