@@ -11,8 +11,12 @@ public sealed class InventorySlot : Component
     public Image? icon;
     public Text? count;
 
-    protected override void OnCreated()
+    /// <summary>The inventory fills slots while its window is closed, before the widget has woken.</summary>
+    protected override void OnCreated() => Bind();
+
+    private void Bind()
     {
+        if (slot is not null) return;
         slot = GetComponent<Button>();
         var content = gameObject.childCount > 0 ? gameObject.GetChild(0) : null;
         icon = content is { childCount: > 0 } ? content.GetChild(0).GetComponent<Image>() : null;
@@ -30,6 +34,7 @@ public sealed class InventorySlot : Component
     /// <summary>A filled slot shows its icon and count; an empty one neither.</summary>
     public void Show(Sprite? sprite, string text)
     {
+        Bind();
         if (icon is not null)
         {
             icon.sprite = sprite;
