@@ -26,5 +26,8 @@ public static class GameAssets
         TransportModels.Register(assets);
         GainLabelArt.Register(assets);
         InventoryArt.Register(assets);
+        BoostArt.Register(assets);
+        StoreWindowArt.Register(assets);
+        GiftShipModels.Register(assets);
     }
 }
