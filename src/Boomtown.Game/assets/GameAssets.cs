@@ -24,6 +24,8 @@ public static class GameAssets
         LevelUpArt.Register(assets);
         PrizeListTemplates.Register(assets);
         TransportModels.Register(assets);
+        GainLabelArt.Register(assets);
+        InventoryArt.Register(assets);
         BoostArt.Register(assets);
         StoreWindowArt.Register(assets);
         GiftShipModels.Register(assets);

@@ -15,9 +15,7 @@ public static class MainScene
         var store = world.CreateObject("gameData").AddComponent<gameData>();
 
         var managers = world.CreateObject("managers");
-        managers.AddComponent<Inventory>();
         managers.AddComponent<achievement>();
-        managers.AddComponent<prizeUI>();
         managers.AddComponent<Ads>();
         managers.AddComponent<adsMulti>();
         SoundSetup.Build(world);
