@@ -106,6 +106,7 @@ public class GiftShipTests
         game.Town.Host.TapWorld(ship.transform.TransformPoint(hit.center));
         game.Frame();
         Assert.Empty(game.Ships);
+        game.Advance(4);                                        // the prize window shows its entries one by one
         Assert.False(game.Donate.isActive);
         Assert.Equal(-1, game.Stored("ship_donate", 5));
         Assert.Equal(30L, game.Res[10]);
@@ -122,7 +123,7 @@ public class GiftShipTests
         var ship = game.Ships[0];
         ship.collect();
         ship.collect();
-        game.Frame();
+        game.Advance(8);
         Assert.Equal(30L, game.Res[10]);
     }
 
