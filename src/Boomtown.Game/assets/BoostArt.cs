@@ -134,7 +134,7 @@ internal static class BoostArt
     private static void BuildIndicators(GameObject root)
     {
         var w = root.World;
-        root.AddComponent<RectTransform>().Place(TopLeft, V(64, -420), V(120, 480));
+        root.AddComponent<RectTransform>().Place(TopLeft, V(64, -514), V(120, 480));   // below the settings button
         // Running boosts stack from the top, whichever kinds they are.
         var column = root.AddComponent<VerticalLayoutGroup>();
         column.spacing = 8;
