@@ -35,8 +35,8 @@ internal static class GainLabelArt
             canvas.renderMode = RenderMode.WorldSpace;
             canvas.sortingOrder = 5;
             canvas.rectTransform.sizeDelta = V(240, 80);
-            holder.transform.localScale = new Vector3(0.012f);
-            var amount = Label(w, holder, "amount", "", 44, Gain, Right, V(-70, 0), V(150, 70), bold: true); // 0/0
+            holder.transform.localScale = new Vector3(0.009f);
+            var amount = Label(w, holder, "amount", "", 44, Gain, Right, V(-150, 0), V(170, 70), bold: true); // 0/0
             amount.alignment = TextAnchor.MiddleRight;
             amount.raycastTarget = false;
             var icon = Img(w, holder, "icon", Right, V(-34, 0), V(60, 60), Rgba.White, null);           // 0/1

@@ -48,7 +48,7 @@ internal static class InventoryArt
         var root = Stretch(w, canvas, "Inventory");
         Picture(root, Shade, Solid).enabled = false;                                             // the background
 
-        var window = Img(w, root, "window", Center, V(0, -20), V(690, 1080), MenuTemplates.Window).gameObject; // 0
+        var window = Img(w, root, "window", Center, V(0, -50), V(690, 1040), MenuTemplates.Window).gameObject; // 0
         var header = Header(w, window, 690, "INVENTORY");                                        // 0/0
         var inventory = Slots(w, window);                                                        // 0/1
         var footer = Node(w, window, "footer", Bottom, V(0, 60), V(690, 100));                   // 0/2

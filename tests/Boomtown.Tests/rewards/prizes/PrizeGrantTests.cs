@@ -195,4 +195,22 @@ public class PrizeGrantTests
         town.Advance(1.05 * ids.Length + 0.2);
         Assert.False(town.WindowShown);
     }
+
+    [Fact]
+    public void A_grant_asked_for_during_a_run_waits_for_it_and_a_direct_grant_leaves_the_run_alone()
+    {
+        var town = new PrizeWorld(realContent: true, content: PrizeWorld.MineEvent([Wood, Stone], [100, 100], [2, 3], [2, 3]));
+        town.Prize.SetPrize(PrizeWorld.Mine, 0, 0, 1);
+        var running = town.Prize.indexResource;
+        town.Prize.AddResoult(PrizeWorld.Mine, 0, 0, null);
+        town.Prize.setPrizeBox();
+        Assert.Same(running, town.Prize.indexResource);
+
+        town.Advance(2.1);
+        Assert.Equal((4, 6), (town.Res[Wood], town.Res[Stone]));
+        Assert.True(town.WindowShown);
+        Assert.Same(town.Town.Scene.gameData.boxPrize[4 * town.Town.Scene.housesUI.buildProgress], town.Prize.indexResource);
+        town.Advance(12);
+        Assert.False(town.WindowShown);
+    }
 }
