@@ -50,7 +50,7 @@ internal static class ItemPanelArt
     {
         var button = Btn(w, window, name, Center, at, V(280, 100), color);
         Label(w, button.gameObject, "caption", caption, 22, Ink, Top, V(0, -22), V(260, 30), bold: true);  // 0
-        var amount = Label(w, button.gameObject, "amount", "", 32, Ink, Bottom, V(20, 32), V(180, 44), bold: true); // 1
+        var amount = Label(w, button.gameObject, "amount", "", 32, Ink, Bottom, V(34, 32), V(170, 44), bold: true); // 1
         amount.alignment = TextAnchor.MiddleLeft;
         Img(w, button.gameObject, "coin", Bottom, V(-86, 32), V(40, 40), Rgba.White, coin);       // 2
         button.gameObject.SetActive(false);

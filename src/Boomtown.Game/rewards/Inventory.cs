@@ -278,8 +278,9 @@ public sealed class Inventory : Component
     public void clickUpdate()
     {
         if (indexUpdate >= inventoryUpgradePrice.Count) return;
+        // Only a paid upgrade counts: a refused payment must not hand out the slots for free.
+        if (statusPanel is null || !statusPanel.AddResources(0, -inventoryUpgradePrice[indexUpdate])) return;
         ClearSlotWidgets();
-        statusPanel?.AddResources(0, -inventoryUpgradePrice[indexUpdate]);
         indexUpdate++;
         inventorySize = inventorySizes[indexUpdate];
         world.Settings.SetInt("Inventory", indexUpdate);
