@@ -213,4 +213,24 @@ public class PrizeGrantTests
         town.Advance(12);
         Assert.False(town.WindowShown);
     }
+
+    [Fact]
+    public void A_case_whose_wood_range_is_stored_upside_down_still_pays_within_it()
+    {
+        var town = new PrizeWorld(realContent: true, built: 11);
+        var set = town.Town.Scene.gameData.boxDonatePrize;
+        var wood = Array.IndexOf(set[4 * 11], Wood);
+        Assert.Equal((20, 15), (set[4 * 11 + 3][wood], set[4 * 11 + 2][wood]));   // minimum 20 above maximum 15
+        town.Town.Host.FrameSeconds = 0.25f;
+        var seen = new HashSet<long>();
+        for (var run = 0; run < 40; run++)
+        {
+            var before = town.Res[Wood];
+            town.Prize.setPrizeDonateBox();
+            town.Advance(set[4 * 11].Length + 0.5);
+            seen.Add(town.Res[Wood] - before);
+        }
+        Assert.All(seen, v => Assert.InRange(v, 15, 20));
+        Assert.True(seen.Count > 1);
+    }
 }
