@@ -5,7 +5,7 @@ namespace Boomtown.Game;
 
 /// <summary>
 /// The timer sprite set, the level icon, the building and money effects, the item pickup,
-/// the gain label, the tutorial hand and the cannonballs.
+/// and the cannonballs.
 /// </summary>
 internal static class EffectArt
 {
@@ -39,21 +39,6 @@ internal static class EffectArt
                 .Build("pickup");
             root.transform.position = new Vector3(0f, 0f, 2f);
             root.AddComponent<clickResource>();
-        });
-        assets.RegisterTemplate("addItem", root =>
-        {
-            root.AddComponent<addItem>();
-        });
-        assets.RegisterTemplate("prefabs/tap", root =>
-        {
-            root.AddComponent<RectTransform>().Place(UiKit.Center, new Vector2(40f, -50f), new Vector2(90f, 90f));
-            UiKit.Picture(root, Rgba.White, new Sprite("hand",
-            [
-                new CircleShape(0.5f, 0.62f, 0.26f, Rgba.Hex("#ffe0bd")),
-                new RectShape(0.42f, 0.08f, 0.16f, 0.5f, Rgba.Hex("#ffe0bd"), 0.5f),
-                new RingShape(0.5f, 0.62f, 0.24f, 0.28f, UiKit.Ink),
-            ]));
-            root.AddComponent<tutorialHandUI>();
         });
         for (var level = 1; level <= 5; level++)
         {

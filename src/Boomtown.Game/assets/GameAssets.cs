@@ -27,5 +27,7 @@ public static class GameAssets
         SoundArt.Register(assets);
         SettingArt.Register(assets);
         LoadingArt.Register(assets);
+        GainLabelArt.Register(assets);
+        InventoryArt.Register(assets);
     }
 }

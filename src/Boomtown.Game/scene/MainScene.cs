@@ -15,11 +15,9 @@ public static class MainScene
         var store = world.CreateObject("gameData").AddComponent<gameData>();
 
         var managers = world.CreateObject("managers");
-        managers.AddComponent<Inventory>();
         managers.AddComponent<boost_store>();
         managers.AddComponent<boostUI>();
         managers.AddComponent<achievement>();
-        managers.AddComponent<prizeUI>();
         managers.AddComponent<Ads>();
         managers.AddComponent<adsMulti>();
         SoundSetup.Build(world);
