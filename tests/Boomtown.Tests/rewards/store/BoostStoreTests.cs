@@ -87,6 +87,17 @@ public class BoostStoreTests
     }
 
     [Fact]
+    public void A_boost_won_before_the_store_starts_adds_to_the_stored_count()
+    {
+        var settings = new MemorySettings();
+        settings.SetInt("Boost 4", 2);
+        var town = new Economy.EconomyWorld(settings);
+        town.Find<boost_store>().plusBoost(4);                // before the first frame
+        town.Frames(2);
+        Assert.Equal((3, 3), (town.Find<boost_store>().number_boosts[4], settings.GetInt("Boost 4", 0)));
+    }
+
+    [Fact]
     public void The_advert_offer_comes_after_six_hundred_seconds_and_pays_one_tier_one_item()
     {
         var game = new StoreWorld(Diamonds(0, s => s.SetInt("time_ads_boost", 597)), advertLoaded: true);
