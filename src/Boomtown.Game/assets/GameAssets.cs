@@ -29,5 +29,8 @@ public static class GameAssets
         LoadingArt.Register(assets);
         GainLabelArt.Register(assets);
         InventoryArt.Register(assets);
+        BoostArt.Register(assets);
+        StoreWindowArt.Register(assets);
+        GiftShipModels.Register(assets);
     }
 }

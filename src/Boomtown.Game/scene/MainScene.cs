@@ -15,8 +15,6 @@ public static class MainScene
         var store = world.CreateObject("gameData").AddComponent<gameData>();
 
         var managers = world.CreateObject("managers");
-        managers.AddComponent<boost_store>();
-        managers.AddComponent<boostUI>();
         managers.AddComponent<achievement>();
         managers.AddComponent<Ads>();
         managers.AddComponent<adsMulti>();
