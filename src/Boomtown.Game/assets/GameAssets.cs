@@ -24,5 +24,7 @@ public static class GameAssets
         LevelUpArt.Register(assets);
         PrizeListTemplates.Register(assets);
         TransportModels.Register(assets);
+        GatherModels.Register(assets);
+        PickupModels.Register(assets);
     }
 }

@@ -7,9 +7,9 @@ namespace Boomtown.Game;
 public sealed class addItem : Component
 {
     public int index;
-    public int number;
+    public long number;
 
-    public void setData(int resource, int amount, Vector3 position)
+    public void setData(int resource, long amount, Vector3 position)
     {
         index = resource;
         number = amount;
