@@ -26,5 +26,6 @@ public static class GameAssets
         TransportModels.Register(assets);
         GatherModels.Register(assets);
         PickupModels.Register(assets);
+        AchievementArt.Register(assets);
     }
 }

@@ -18,7 +18,6 @@ public static class MainScene
         managers.AddComponent<Inventory>();
         managers.AddComponent<boost_store>();
         managers.AddComponent<boostUI>();
-        managers.AddComponent<achievement>();
         managers.AddComponent<prizeUI>();
         managers.AddComponent<Ads>();
         managers.AddComponent<adsMulti>();

@@ -26,6 +26,7 @@ internal static class MainSceneUi
 
         var bank = BankWindow(w, canvas);
         PrizeListTemplates.Window(w, canvas);
+        AchievementArt.Build(w, canvas);
         return (status, buildList, housesUI, bank);
     }
 
