@@ -5,7 +5,7 @@ namespace Boomtown.Game;
 
 /// <summary>
 /// The achievements window (window 0, its panel 0/0 with the header 0/0/0 and the list at 0/0/2/0/0),
-/// the button that opens it (child 1, its badge at child 0) and the row template "menu/menuAchievement"
+/// the button that opens it (its badge at child 0) and the row template "menu/menuAchievement"
 /// (the coloured plate and its button at 0/0, the title at 0/1).
 /// </summary>
 internal static class AchievementArt
@@ -17,14 +17,15 @@ internal static class AchievementArt
 
     private static readonly Sprite Badge = new("ui/achievement badge", [new CircleShape(0.5f, 0.5f, 0.48f, Rgba.White)]);
 
+    // Sprite space runs from the top down.
     private static readonly Sprite Cup = new("ui/cup",
     [
-        new RingShape(0.22f, 0.62f, 0.1f, 0.16f, GoldDark),
-        new RingShape(0.78f, 0.62f, 0.1f, 0.16f, GoldDark),
-        new PolygonShape([(0.24f, 0.86f), (0.76f, 0.86f), (0.68f, 0.5f), (0.5f, 0.4f), (0.32f, 0.5f)], GoldCup),
-        new RectShape(0.45f, 0.22f, 0.1f, 0.2f, GoldDark),
-        new RectShape(0.3f, 0.1f, 0.4f, 0.12f, GoldDark, 0.3f),
-        new PolygonShape([(0.5f, 0.78f), (0.54f, 0.68f), (0.64f, 0.68f), (0.56f, 0.61f), (0.59f, 0.51f), (0.5f, 0.57f), (0.41f, 0.51f), (0.44f, 0.61f), (0.36f, 0.68f), (0.46f, 0.68f)], Rgba.White),
+        new RingShape(0.22f, 0.38f, 0.1f, 0.16f, GoldDark),
+        new RingShape(0.78f, 0.38f, 0.1f, 0.16f, GoldDark),
+        new PolygonShape([(0.24f, 0.14f), (0.76f, 0.14f), (0.68f, 0.5f), (0.5f, 0.6f), (0.32f, 0.5f)], GoldCup),
+        new RectShape(0.45f, 0.58f, 0.1f, 0.2f, GoldDark),
+        new RectShape(0.3f, 0.78f, 0.4f, 0.12f, GoldDark, 0.3f),
+        new PolygonShape([(0.5f, 0.2f), (0.54f, 0.3f), (0.64f, 0.3f), (0.56f, 0.37f), (0.59f, 0.47f), (0.5f, 0.41f), (0.41f, 0.47f), (0.44f, 0.37f), (0.36f, 0.3f), (0.46f, 0.3f)], Rgba.White),
     ]);
 
     public static void Register(Assets assets) => assets.RegisterTemplate(achievement.RowTemplate, root =>
@@ -49,8 +50,17 @@ internal static class AchievementArt
     /// <summary>The window and its button, under the screen canvas; the window starts closed.</summary>
     public static achievement Build(World w, GameObject canvas)
     {
+        // Top left, under the bar: clear of the building panel, the build list and the level-up widget.
+        var button = Btn(w, canvas, "achievementButton", TopLeft, V(66, -210), V(100, 100), ButtonBlue);
+        var badge = Img(w, button.gameObject, "attention", TopRight, V(-10, -10), V(36, 36), Alert, Badge); // 0
+        Decor(Label(w, badge.gameObject, "label", "!", 24, Rgba.White, Center, V(0, 0), V(32, 32), bold: true));
+        badge.gameObject.SetActive(false);
+        Decor(Img(w, button.gameObject, "cup", Center, V(-4, -2), V(72, 72), Rgba.White, Cup));
+        button.gameObject.AddComponent<achievementButton>();
+        // The window comes after the button, so it covers the button while open.
         var root = Stretch(w, canvas, "achievement");
         var manager = root.AddComponent<achievement>();
+        button.onClick.AddListener(() => manager.showAchivment(true));
 
         var window = Stretch(w, root, "window");                                                      // 0
         Picture(window, Shade, Solid);
@@ -68,14 +78,6 @@ internal static class AchievementArt
         viewport.AddComponent<ScrollList>().content = list.GetComponent<RectTransform>();
         window.SetActive(false);
 
-        // Top left, under the bar: clear of the building panel, the build list and the level-up widget.
-        var button = Btn(w, root, "achievementButton", TopLeft, V(66, -210), V(100, 100), ButtonBlue);  // 1
-        var badge = Img(w, button.gameObject, "attention", TopRight, V(-10, -10), V(36, 36), Alert, Badge); // 1/0
-        Decor(Label(w, badge.gameObject, "label", "!", 24, Rgba.White, Center, V(0, 0), V(32, 32), bold: true));
-        badge.gameObject.SetActive(false);
-        Decor(Img(w, button.gameObject, "cup", Center, V(-4, -2), V(72, 72), Rgba.White, Cup));
-        button.gameObject.AddComponent<achievementButton>();
-        button.onClick.AddListener(() => manager.showAchivment(true));
         return manager;
     }
 

@@ -34,6 +34,21 @@ internal static class GatherModels
         });
     }
 
+    /// <summary>The grove's two plots: a darker meadow with a few flowers, so the field reads as a place of its own.</summary>
+    public static Model Meadow()
+    {
+        var k = new ModelKit()
+            .Box(-12.9f, 0.004f, -1f, 3.5f, 0.008f, 3.5f, Rgba.Hex("#8cc96a"))
+            .Box(-12.9f, 0.004f, -6f, 3.5f, 0.008f, 3.5f, Rgba.Hex("#8cc96a"));
+        (float x, float z, string c)[] flowers =
+        [
+            (-11.25f, 0.65f, "#fff59d"), (-14.5f, -2.6f, "#ffffff"), (-12.3f, -2.7f, "#f8bbd0"), (-14.55f, 0.6f, "#f8bbd0"),
+            (-11.3f, -4.4f, "#ffffff"), (-14.5f, -7.2f, "#fff59d"), (-12.3f, -7.3f, "#ffffff"), (-13.5f, -5.5f, "#f8bbd0"),
+        ];
+        foreach (var (x, z, c) in flowers) k.Ball(x, 0.05f, z, 0.06f, Rgba.Hex(c));
+        return k.Build("meadow");
+    }
+
     private static void Gatherable(Assets assets, int kind, int variant, Model model, Vector3 hit, Material growing, int life = 0) =>
         assets.RegisterTemplate(ActiveField.ItemsFolder + kind + "_" + variant, root =>
         {
@@ -114,16 +129,19 @@ internal static class GatherModels
         return k.Build("stone " + variant);
     }
 
-    /// <summary>A hand pointing down, its fingertip at the origin.</summary>
+    /// <summary>A big cartoon hand pointing down, its fingertip at the origin.</summary>
     private static Model Hand()
     {
         var skin = Rgba.Hex("#ffd7b0");
+        var shade = Rgba.Hex("#f0b98a");
         return new ModelKit()
-            .Box(0, 0.16f, 0, 0.09f, 0.3f, 0.09f, skin)                  // the pointing finger
-            .Box(0, 0.42f, 0, 0.3f, 0.26f, 0.16f, skin)                  // palm and folded fingers
-            .Box(0.19f, 0.38f, 0, 0.08f, 0.16f, 0.08f, skin)             // thumb
-            .Box(0, 0.6f, 0, 0.32f, 0.1f, 0.18f, Rgba.White)             // cuff
-            .Box(0, 0.68f, 0, 0.26f, 0.06f, 0.14f, Rgba.Hex("#5b8def"))
+            .Box(0, 0.24f, 0, 0.15f, 0.48f, 0.15f, skin)                 // the pointing finger
+            .Ball(0, 0.04f, 0, 0.075f, skin)
+            .Box(0, 0.64f, 0, 0.46f, 0.38f, 0.24f, skin)                 // palm and folded fingers
+            .Box(-0.08f, 0.47f, -0.1f, 0.26f, 0.06f, 0.06f, shade)       // knuckles of the folded fingers
+            .Turned(PrimitiveKind.Box, 0.27f, 0.6f, 0, 0.12f, 0.26f, 0.12f, skin, Rotations.Euler(0, 0, -25)) // thumb
+            .Box(0, 0.9f, 0, 0.5f, 0.14f, 0.28f, Rgba.White)             // cuff
+            .Box(0, 1.0f, 0, 0.42f, 0.08f, 0.22f, Rgba.Hex("#5b8def"))
             .Build("click hand");
     }
 }

@@ -4,24 +4,27 @@ using Boomtown.Platform;
 namespace Boomtown.Game;
 
 /// <summary>
-/// Where the field's spawn points stand: ground that no building ever takes. Points 0..6 (the ones a
-/// small town uses) fill the two empty plots at the west end of the town, the nearer corners first;
-/// points 7..14 line the verge behind the northern road.
+/// Where the field's spawn points stand: the two plots at the west end of the town that no building
+/// ever takes, as a small grove. Points 0..6 (all a small town uses) lie in the northern plot, the
+/// side nearest the middle of the town first; points 7..14 fill the rest of it and the southern plot.
+/// The slight offsets keep the grove from looking planted in rows.
 /// </summary>
 internal static class ActiveFieldLayout
 {
     public static readonly IReadOnlyList<(float x, float z)> Points = Array.AsReadOnly(new (float x, float z)[]
     {
-        (-12.0f, 0.0f), (-12.0f, -1.9f), (-13.9f, 0.0f), (-13.9f, -1.9f),
-        (-12.0f, -5.0f), (-13.9f, -5.0f), (-12.95f, -6.8f),
-        (-12.5f, 17.95f), (-9.0f, 17.95f), (-5.5f, 17.95f), (-2.0f, 17.95f),
-        (1.5f, 17.95f), (5.0f, 17.95f), (8.5f, 17.95f), (11.5f, 17.95f),
+        (-11.7f, 0.25f), (-11.75f, -1.0f), (-11.65f, -2.25f),
+        (-12.9f, 0.2f), (-12.95f, -1.05f), (-12.85f, -2.3f), (-14.1f, 0.3f),
+        (-14.05f, -0.95f), (-14.1f, -2.2f),
+        (-11.7f, -4.8f), (-12.95f, -4.75f), (-14.1f, -4.85f),
+        (-11.75f, -6.15f), (-12.9f, -6.2f), (-14.05f, -6.1f),
     });
 
     /// <summary>The field object with its spawn points as children, in order.</summary>
     public static ActiveField Build(World world)
     {
         var field = world.CreateObject("ActiveField");
+        field.AddComponent<MeshRenderer>().model = GatherModels.Meadow();
         for (var i = 0; i < Points.Count; i++)
         {
             var point = world.CreateObject("point " + i, field);

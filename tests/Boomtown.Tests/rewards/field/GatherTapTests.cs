@@ -99,6 +99,7 @@ public class GatherTapTests
     public void A_real_tap_on_a_ready_tree_reaches_it_through_the_camera()
     {
         var town = new FieldWorld();
+        foreach (var other in town.Objects) town.World.Destroy(other.gameObject); // nothing stands in front of it
         var o = town.Place(GatherKind.Tree, 0);
         town.GrowUp(o);
         town.LookAt(o.transform.position);
