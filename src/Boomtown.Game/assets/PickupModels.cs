@@ -48,11 +48,13 @@ internal static class PickupModels
     private static void Pickup(GameObject root, Model model, Vector3 at, int type, long price)
     {
         root.transform.position = at;
+        // Larger than life, and a ball wider than the model, so a finger finds it easily.
+        root.transform.localScale = new Vector3(1.3f);
         root.AddComponent<MeshRenderer>().model = model;
         root.AddComponent<Rigidbody>().groundFriction = 4f;
         var ball = root.AddComponent<SphereCollider>();
-        ball.radius = 0.26f;
-        ball.center = new Vector3(0f, 0.26f, 0f);
+        ball.radius = 0.32f;
+        ball.center = new Vector3(0f, 0.32f, 0f);
         var pickup = root.AddComponent<clickResource>();
         pickup.type = type;
         pickup.price = price;

@@ -224,4 +224,15 @@ public class AchievementTests
         Assert.True(Green(again, 1));
         Assert.True(Badge(again));
     }
+
+    [Fact]
+    public void A_new_game_wipes_the_states_before_the_list_is_built()
+    {
+        var town = new StoryWorld(States(1, 1, 2, 1), isNewGame: true);
+        town.Frames(2);
+        var ach = town.Find<achievement>();
+        Assert.Equal([0, 1, 2], Listed(ach));
+        Assert.False(Badge(ach));
+        Assert.All(ach.listAchievements, s => Assert.Equal(0, s));
+    }
 }
