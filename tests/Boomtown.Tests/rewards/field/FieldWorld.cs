@@ -54,6 +54,6 @@ internal sealed class FieldWorld
     public void LookAt(Vector3 point)
     {
         var rig = World.FindObjectOfType<CameraMove>()!.transform;
-        rig.position = point + new Vector3(-16f, 30f, -24f);
+        rig.position = point - rig.forward * 8f;
     }
 }

@@ -48,7 +48,8 @@ public class GatherTapTests
         town.Tap(o);
         Assert.Equal(1, town.Res[4]);
         var label = Assert.Single(town.World.FindObjectsOfType<addItem>());
-        Assert.Equal((4, 1L), (label.index, label.number));
+        Assert.Equal("+1", label.txt_number!.text);
+        Assert.Equal(o.transform.position + new Vector3(0f, 1f, 0f), label.finishposition);
         Assert.Same(o.gameObject.Parent, label.gameObject.Parent);
         town.Host.Frame();
         Assert.True(o.gameObject.IsDestroyed);

@@ -47,8 +47,8 @@ public class PickupTests
         Assert.Equal(2, town.Res[1]);
         Assert.Equal(["drop"], town.Sounds);
         var label = Assert.Single(town.World.FindObjectsOfType<addItem>());
-        Assert.Equal((1, 2L), (label.index, label.number));
-        Assert.Equal(at, label.transform.position);
+        Assert.Equal("+2", label.txt_number!.text);
+        Assert.Equal(at + new System.Numerics.Vector3(0f, 1f, 0f), label.finishposition);
         Assert.Same(wood.gameObject.Parent, label.gameObject.Parent);
         town.Host.Frame();
         Assert.DoesNotContain(wood, town.Pickups);
