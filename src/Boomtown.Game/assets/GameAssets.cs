@@ -32,5 +32,8 @@ public static class GameAssets
         BoostArt.Register(assets);
         StoreWindowArt.Register(assets);
         GiftShipModels.Register(assets);
+        GatherModels.Register(assets);
+        PickupModels.Register(assets);
+        AchievementArt.Register(assets);
     }
 }

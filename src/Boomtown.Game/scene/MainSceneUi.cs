@@ -30,6 +30,7 @@ internal static class MainSceneUi
         SettingArt.Panel(w, canvas);
         StoreWindowArt.AddTo(w, canvas);
         RewardWindowsArt.Build(w, canvas);
+        AchievementArt.Build(w, canvas);
         return (status, buildList, housesUI, bank);
     }
 
