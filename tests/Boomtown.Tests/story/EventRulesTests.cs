@@ -189,6 +189,24 @@ public class EventRulesTests
         Assert.Single(town.World.FindObjectsOfType<rocket>(), r => !r.isMove && !r.gameObject.IsDestroyed);
     }
 
+    [Theory]
+    [InlineData(96, 0, false)]   // the Observatory is not built yet
+    [InlineData(97, 0, true)]
+    [InlineData(98, 1, false)]
+    [InlineData(99, 1, true)]
+    public void A_launch_waits_for_the_observatory_level_it_belongs_to(int progress, int launch, bool ready)
+    {
+        var town = Town(26, level: 5, stored: s =>
+        {
+            s.SetInt("gameProgress", progress);
+            s.SetInt("Event 24." + launch, 1);
+            s.SetInt("indexUpgrade 25", progress - 96 - launch);
+        });
+        var card = town.EventCard(24, launch)!;
+        town.Buy(card);
+        Assert.Equal(ready, card.isTimer);
+    }
+
     [Fact]
     public void A_blueprint_is_used_up_and_opens_the_factory_product_but_never_resets_a_running_one()
     {
