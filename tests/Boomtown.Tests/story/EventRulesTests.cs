@@ -163,6 +163,27 @@ public class EventRulesTests
     }
 
     [Fact]
+    public void An_upgraded_station_parks_the_vehicle_of_its_new_level()
+    {
+        var town = Town(15);
+        town.Buy(town.Cards(14).Single(c => c.Kind == MenuItemKind.Upgrade));
+        town.Seconds(town.Data.upgradeTime[14][1] + 1.5);
+        town.Frame();
+        var parked = Assert.Single(town.World.FindObjectsOfType<train>());
+        Assert.Equal("train 2", parked.GetComponent<MeshRenderer>()!.model!.name);
+    }
+
+    [Theory]
+    [InlineData(5, 0, true)]
+    [InlineData(5, 2, false)]   // an expedition holds the rocket away
+    [InlineData(4, 0, false)]   // the pad is finished only at level 5
+    public void The_spaceport_parks_its_rocket_at_start_up_only_when_finished_and_idle(int level, int expedition, bool parked)
+    {
+        var town = Town(25, level, s => s.SetInt("Event 24.4", expedition));
+        Assert.Equal(parked, town.World.FindObjectsOfType<rocket>().Count == 1);
+    }
+
+    [Fact]
     public void The_second_launch_moves_the_story_to_step_100_and_opens_the_next_offers()
     {
         var town = Town(26, level: 5, stored: s =>
