@@ -4,8 +4,7 @@ using Boomtown.Platform;
 namespace Boomtown.Game;
 
 /// <summary>
-/// The timer sprite set, the level icon, the building and money effects, the item pickup,
-/// and the cannonballs.
+/// The timer sprite set, the level icon, the building and money effects and the item pickup.
 /// </summary>
 internal static class EffectArt
 {
@@ -40,12 +39,6 @@ internal static class EffectArt
             root.transform.position = new Vector3(0f, 0f, 2f);
             root.AddComponent<clickResource>();
         });
-        for (var level = 1; level <= 5; level++)
-        {
-            var size = 0.25f + 0.04f * level;
-            assets.RegisterTemplate("3dObjects/airplane/cannonball" + level, root =>
-                root.AddComponent<MeshRenderer>().model = new ModelKit().Ball(0, 0.6f, -1.4f, size, Rgba.Hex("#222428")).Build("cannonball"));
-        }
     }
 
     /// <summary>Building dust: loops for as long as the build runs; the completion removes it.</summary>

@@ -29,5 +29,7 @@ public static class GameAssets
         BoostArt.Register(assets);
         StoreWindowArt.Register(assets);
         GiftShipModels.Register(assets);
+        AirRaidArt.Register(assets);
+        SatelliteArt.Register(assets);
     }
 }
