@@ -13,8 +13,11 @@ internal static class SatelliteArt
 {
     public const string WidgetPath = "menu/rocketBox";
 
-    /// <summary>A crossroads near the Spaceport: the boxes land on open road, not on a roof.</summary>
-    public static readonly Vector3 DropSpot = new(-5.5f, 0f, 11.5f);
+    /// <summary>Open road in the middle of the town, where no roof stands between the boxes and the camera.</summary>
+    public static readonly Vector3 DropSpot = new(0.5f, 0f, 7f);
+
+    /// <summary>Where each box lands round the spot, apart so that they never fall onto each other.</summary>
+    private static readonly Vector3[] Landing = [new(-0.5f, 0f, 1f), new(0f, 0f, -0.5f), new(0.5f, 0f, 0.5f)];
 
     /// <summary>Per satellite: the colour of its box and rocket, and its short name.</summary>
     private static readonly (Rgba color, string name)[] Satellites =
@@ -48,8 +51,7 @@ internal static class SatelliteArt
     private static void Box(GameObject root, int n)
     {
         var (color, _) = Satellites[n];
-        // Side by side, high above the spot, so boxes of different satellites never land on each other.
-        root.transform.localPosition = new Vector3(-1.2f + 1.2f * n, 9f, 0f);
+        root.transform.localPosition = Landing[n] + new Vector3(0f, 9f, 0f);
         root.AddComponent<MeshRenderer>().model = new ModelKit()
             .Box(0, 0.35f, 0, 0.7f, 0.7f, 0.7f, color)
             .Box(0, 0.35f, 0, 0.74f, 0.14f, 0.74f, Strap)
