@@ -71,10 +71,11 @@ internal static class BoostArt
         new TextShape("$", x, y, 0.24f, CoinEdge),
     ];
 
+    // Two triangles: the polygon fill takes convex outlines only.
     private static SpriteShape[] BoltShapes(float x, float y) =>
     [
-        new PolygonShape([(x + 0.02f, y - 0.22f), (x - 0.1f, y + 0.03f), (x, y + 0.03f), (x - 0.04f, y + 0.22f),
-            (x + 0.1f, y - 0.05f), (x, y - 0.05f)], Bolt),
+        new PolygonShape([(x + 0.07f, y - 0.24f), (x - 0.1f, y + 0.05f), (x + 0.05f, y + 0.01f)], Bolt),
+        new PolygonShape([(x - 0.07f, y + 0.24f), (x + 0.1f, y - 0.05f), (x - 0.05f, y - 0.01f)], Bolt),
     ];
 
     public static readonly Sprite Tick = new("ui/tick",
@@ -133,13 +134,16 @@ internal static class BoostArt
     private static void BuildIndicators(GameObject root)
     {
         var w = root.World;
-        root.AddComponent<RectTransform>().Place(TopLeft, V(64, -420), V(120, 480));
+        root.AddComponent<RectTransform>().Place(TopLeft, V(64, -514), V(120, 480));   // below the settings button
+        // Running boosts stack from the top, whichever kinds they are.
+        var column = root.AddComponent<VerticalLayoutGroup>();
+        column.spacing = 8;
         var icons = w.Assets.LoadSprites(IconsPath);
         for (var kind = BoostKind.MoneyNumber; kind <= BoostKind.BuildSpeed; kind++)
         {
             var indicator = Img(w, root, "boost " + kind, Top, V(0, -48 - 94 * (kind - 1)), V(112, 88), Rgba.Hex("#2b2f3acc"), Rounded).gameObject;
             Label(w, indicator, "time", "-", 17, Rgba.White, Bottom, V(0, 14), V(110, 26), bold: true);     // 0
-            var value = Label(w, indicator, "value", kind == BoostKind.MoneyAuto ? "AUTO" : "x\n2", 18, Bolt,
+            var value = Label(w, indicator, "value", kind == BoostKind.MoneyAuto ? "ON" : "x\n2", 18, Bolt,
                 Right, V(-22, 8), V(44, 56), bold: true);                                                        // 1
             value.alignment = TextAnchor.MiddleCenter;
             Img(w, indicator, "icon", Left, V(32, 10), V(54, 54), Rgba.White, icons[kind]);                     // 2

@@ -4,7 +4,7 @@ using Boomtown.Platform;
 namespace Boomtown.Game;
 
 /// <summary>
-/// The timer sprite set, the level icon, the building and money effects and the item pickup.
+/// The timer sprite set, the level icon and the building and money effects.
 /// </summary>
 internal static class EffectArt
 {
@@ -31,14 +31,6 @@ internal static class EffectArt
         assets.RegisterTemplate("particle/ParticleMoney", root => Effect(root, Coins, new ModelKit()
             .Tube(0, 0.6f, 0, 0.22f, 0.06f, Coin).Tube(0.3f, 0.9f, 0, 0.18f, 0.06f, Coin).Tube(-0.25f, 1.1f, 0, 0.16f, 0.06f, Money)
             .Build("ParticleMoney")));
-        assets.RegisterTemplate("3dObjects/items/object", root =>
-        {
-            root.AddComponent<MeshRenderer>().model = new ModelKit()
-                .Box(0, 0.3f, 0, 0.6f, 0.5f, 0.6f, Rgba.Hex("#c58b4a")).Box(0, 0.58f, 0, 0.64f, 0.08f, 0.64f, Rgba.Hex("#8d5a2b"))
-                .Build("pickup");
-            root.transform.position = new Vector3(0f, 0f, 2f);
-            root.AddComponent<clickResource>();
-        });
     }
 
     /// <summary>Building dust: loops for as long as the build runs; the completion removes it.</summary>

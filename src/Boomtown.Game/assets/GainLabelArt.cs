@@ -10,19 +10,28 @@ namespace Boomtown.Game;
 /// </summary>
 internal static class GainLabelArt
 {
-    private static readonly Rgba Gain = Rgba.Hex("#fff176");
+    private static readonly Rgba Gain = Rgba.Hex("#ffc42e");
     private static readonly Rgba Skin = Rgba.Hex("#ffd9b3");
+    private static readonly Rgba SkinShadow = Rgba.Hex("#e0a878");
     private static readonly Rgba Cuff = Rgba.Hex("#5b8def");
 
     /// <summary>A hand with its finger pointing to the top of the square; the hand's rotation turns it to the button.</summary>
     private static readonly Sprite Hand = new("ui/hand",
     [
-        new RectShape(0.38f, 0.06f, 0.2f, 0.5f, IconKit.Outline, 0.5f),
-        new RectShape(0.4f, 0.08f, 0.16f, 0.48f, Skin, 0.5f),
-        new RectShape(0.22f, 0.4f, 0.58f, 0.42f, IconKit.Outline, 0.35f),
-        new RectShape(0.24f, 0.42f, 0.54f, 0.38f, Skin, 0.35f),
-        new RectShape(0.26f, 0.8f, 0.5f, 0.16f, Cuff, 0.2f),
-        new CircleShape(0.48f, 0.16f, 0.04f, Rgba.Hex("#ffffffaa")),
+        // Outline first, then the skin over it: the raised index finger, the fist with its curled
+        // fingers, the thumb across the palm, and a sleeve cuff.
+        new RectShape(0.37f, 0.03f, 0.2f, 0.55f, IconKit.Outline, 0.5f),
+        new RectShape(0.23f, 0.37f, 0.58f, 0.47f, IconKit.Outline, 0.4f),
+        new CircleShape(0.62f, 0.44f, 0.09f, IconKit.Outline),
+        new CircleShape(0.74f, 0.5f, 0.09f, IconKit.Outline),
+        new RectShape(0.25f, 0.39f, 0.54f, 0.43f, Skin, 0.4f),
+        new RectShape(0.39f, 0.05f, 0.16f, 0.5f, Skin, 0.5f),
+        new CircleShape(0.62f, 0.44f, 0.07f, Skin),
+        new CircleShape(0.74f, 0.5f, 0.07f, Skin),
+        new LineShape(0.3f, 0.56f, 0.5f, 0.66f, 0.05f, SkinShadow),
+        new RectShape(0.27f, 0.8f, 0.5f, 0.16f, IconKit.Outline, 0.2f),
+        new RectShape(0.29f, 0.82f, 0.46f, 0.12f, Cuff, 0.2f),
+        new CircleShape(0.47f, 0.13f, 0.035f, Rgba.Hex("#ffffffaa")),
     ]);
 
     public static void Register(Assets assets)
@@ -35,8 +44,8 @@ internal static class GainLabelArt
             canvas.renderMode = RenderMode.WorldSpace;
             canvas.sortingOrder = 5;
             canvas.rectTransform.sizeDelta = V(240, 80);
-            holder.transform.localScale = new Vector3(0.012f);
-            var amount = Label(w, holder, "amount", "", 44, Gain, Right, V(-70, 0), V(150, 70), bold: true); // 0/0
+            holder.transform.localScale = new Vector3(0.013f);
+            var amount = Label(w, holder, "amount", "", 44, Gain, Right, V(-150, 0), V(170, 70), bold: true); // 0/0
             amount.alignment = TextAnchor.MiddleRight;
             amount.raycastTarget = false;
             var icon = Img(w, holder, "icon", Right, V(-34, 0), V(60, 60), Rgba.White, null);           // 0/1

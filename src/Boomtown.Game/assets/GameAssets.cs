@@ -24,6 +24,9 @@ public static class GameAssets
         LevelUpArt.Register(assets);
         PrizeListTemplates.Register(assets);
         TransportModels.Register(assets);
+        SoundArt.Register(assets);
+        SettingArt.Register(assets);
+        LoadingArt.Register(assets);
         GainLabelArt.Register(assets);
         InventoryArt.Register(assets);
         BoostArt.Register(assets);
@@ -31,5 +34,8 @@ public static class GameAssets
         GiftShipModels.Register(assets);
         AirRaidArt.Register(assets);
         SatelliteArt.Register(assets);
+        GatherModels.Register(assets);
+        PickupModels.Register(assets);
+        AchievementArt.Register(assets);
     }
 }

@@ -44,7 +44,7 @@ internal static class GiftShipModels
         root.AddComponent<MeshRenderer>().model = ShipModel();
         var hit = root.AddComponent<BoxCollider>();
         hit.size = new Vector3(3.6f, 4.4f, 3.6f);
-        hit.center = new Vector3(0f, 5.2f, 0f);
+        hit.center = new Vector3(0f, 6.6f, 0f);
         var ship = root.AddComponent<donate_ship>();
         ship.index = index;
         ship.speed = speed;
@@ -52,7 +52,7 @@ internal static class GiftShipModels
 
     private static Model ShipModel()
     {
-        const float y = 3.6f;                          // the hull floats above the roofs
+        const float y = 5f;                            // the hull floats above the roofs
         var k = new ModelKit()
             .Box(0, y, 0, 1.4f, 0.5f, 2.6f, Hull)
             .Gable(0, y - 0.4f, 0, 1.4f, 0.35f, 2.6f, Hull)

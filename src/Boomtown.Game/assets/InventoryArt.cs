@@ -48,7 +48,7 @@ internal static class InventoryArt
         var root = Stretch(w, canvas, "Inventory");
         Picture(root, Shade, Solid).enabled = false;                                             // the background
 
-        var window = Img(w, root, "window", Center, V(0, -20), V(690, 1080), MenuTemplates.Window).gameObject; // 0
+        var window = Img(w, root, "window", Center, V(0, -50), V(690, 1040), MenuTemplates.Window).gameObject; // 0
         var header = Header(w, window, 690, "INVENTORY");                                        // 0/0
         var inventory = Slots(w, window);                                                        // 0/1
         var footer = Node(w, window, "footer", Bottom, V(0, 60), V(690, 100));                   // 0/2
@@ -61,7 +61,7 @@ internal static class InventoryArt
         var body = Node(w, upgrade, "body", Center, V(0, -36), V(560, 360));                     // 1/1
         var ok = Btn(w, body, "buy", Bottom, V(0, 60), V(260, 92), Inventory.CanBuy);           // 1/1/0
         Label(w, ok.gameObject, "label", "BUY", 34, Ink, Center, V(0, 0), V(240, 60), bold: true);
-        var price = Label(w, body, "price", "", 44, Ink, Center, V(30, 10), V(300, 70), bold: true); // 1/1/1
+        var price = Label(w, body, "price", "", 44, Ink, Center, V(70, 10), V(220, 70), bold: true); // 1/1/1
         price.alignment = TextAnchor.MiddleLeft;
         Img(w, body, "coin", Center, V(-80, 10), V(64, 64), Rgba.White, ResourceIcon(w, 0));
         Label(w, body, "hint", "three more slots for your items", 26, Rgba.Hex("#6d6d6d"), Top, V(0, -30), V(540, 40));

@@ -24,7 +24,7 @@ internal static class ItemPanelArt
         var close = Btn(w, header, "close", Right, V(-40, 0), V(56, 56), Rgba.Hex("#ff7b6b"));      // 0/0/0/1
         Label(w, close.gameObject, "label", "X", 28, Rgba.White, Center, V(0, 0), V(52, 52), bold: true);
 
-        var icon = Img(w, window, "icon", Top, V(0, -230), V(220, 220), Rgba.White, null);          // 0/0/1
+        var icon = Img(w, window, "icon", Top, V(0, -210), V(220, 220), Rgba.White, null);          // 0/0/1
         icon.sprite = null;
         Label(w, icon.gameObject, "count", "", 34, Ink, Bottom, V(0, -30), V(240, 50), bold: true); // 0/0/1/0
 
@@ -50,7 +50,7 @@ internal static class ItemPanelArt
     {
         var button = Btn(w, window, name, Center, at, V(280, 100), color);
         Label(w, button.gameObject, "caption", caption, 22, Ink, Top, V(0, -22), V(260, 30), bold: true);  // 0
-        var amount = Label(w, button.gameObject, "amount", "", 32, Ink, Bottom, V(20, 32), V(180, 44), bold: true); // 1
+        var amount = Label(w, button.gameObject, "amount", "", 32, Ink, Bottom, V(34, 32), V(170, 44), bold: true); // 1
         amount.alignment = TextAnchor.MiddleLeft;
         Img(w, button.gameObject, "coin", Bottom, V(-86, 32), V(40, 40), Rgba.White, coin);       // 2
         button.gameObject.SetActive(false);

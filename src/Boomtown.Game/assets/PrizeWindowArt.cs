@@ -21,6 +21,8 @@ internal static class PrizeWindowArt
         Picture(window, Rgba.Hex("#000000a0"), Solid);                                             // holds the screen
         var card = Node(w, window, "card", Center, V(0, 40), V(560, 560));                          // 0/0
         Picture(card, Rgba.White, Burst).raycastTarget = false;
+        // A dark plate under the amount keeps white digits readable over the light rays.
+        Img(w, card, "plate", Center, V(0, -180), V(300, 84), Rgba.Hex("#00000088"), Pill).raycastTarget = false;
         Label(w, card, "title", "YOU GOT", 40, Rgba.White, Top, V(0, -10), V(520, 60), bold: true);
 
         var content = Node(w, window, "content", Center, V(0, 40), V(400, 420));                   // 0/1
@@ -29,7 +31,7 @@ internal static class PrizeWindowArt
         var badge = Label(w, icon.gameObject, "multiplier", "x2", 40, Rgba.White, TopRight, V(-10, -10), V(110, 64), bold: true); // 0/1/0/0
         Picture(badge.gameObject, Badge).sprite = Pill;
         badge.gameObject.SetActive(false);
-        var amount = Label(w, content, "amount", "", 64, Rgba.White, Bottom, V(0, 40), V(400, 90), bold: true); // 0/1/1
+        var amount = Label(w, content, "amount", "", 60, Rgba.White, Bottom, V(0, 30), V(300, 84), bold: true); // 0/1/1
         amount.raycastTarget = false;
         icon.gameObject.SetActive(false);
         amount.gameObject.SetActive(false);
@@ -42,10 +44,10 @@ internal static class PrizeWindowArt
     private static IReadOnlyList<SpriteShape> BurstShapes()
     {
         var shapes = new List<SpriteShape>();
-        for (var i = 0; i < 12; i++)
+        for (var i = 0; i < 16; i++)
         {
-            var a = i * MathF.PI / 6;
-            var b = a + MathF.PI / 14;
+            var a = i * MathF.PI / 8;
+            var b = a + MathF.PI / 20;
             shapes.Add(new PolygonShape([(0.5f, 0.5f), (0.5f + 0.5f * MathF.Cos(a), 0.5f + 0.5f * MathF.Sin(a)),
                 (0.5f + 0.5f * MathF.Cos(b), 0.5f + 0.5f * MathF.Sin(b))], Glow.WithAlpha(0.55f)));
         }

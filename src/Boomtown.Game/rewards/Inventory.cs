@@ -18,7 +18,7 @@ public sealed class Inventory : Component
     public static readonly Rgba CannotBuy = Paint.Rgb(0.7f, 0.7f, 0.7f);
 
     /// <summary>The list area the slot grid is scaled into, in canvas units.</summary>
-    internal const float ListWidth = 640f, ListHeight = 840f;
+    internal const float ListWidth = 640f, ListHeight = 800f;
 
     public int indexUpdate;
     public int inventorySize = 9;
@@ -278,8 +278,9 @@ public sealed class Inventory : Component
     public void clickUpdate()
     {
         if (indexUpdate >= inventoryUpgradePrice.Count) return;
+        // Only a paid upgrade counts: a refused payment must not hand out the slots for free.
+        if (statusPanel is null || !statusPanel.AddResources(0, -inventoryUpgradePrice[indexUpdate])) return;
         ClearSlotWidgets();
-        statusPanel?.AddResources(0, -inventoryUpgradePrice[indexUpdate]);
         indexUpdate++;
         inventorySize = inventorySizes[indexUpdate];
         world.Settings.SetInt("Inventory", indexUpdate);

@@ -29,11 +29,11 @@ public sealed class boost_store : Component
     public int time_ads_boost;
 
     private Routine? _counting;
+    private bool _loaded;
 
     protected override void OnStarted()
     {
-        if (FindObjectOfType<HousesUI>() is { isNewGame: true }) clearBoost();
-        loadNumbersBoost();
+        Load();
         boostMenu = gameObject.Find("0/4");
         boostUI = FindObjectOfType<boostUI>();
         statusPanel = FindObjectOfType<StatusPanel>();
@@ -44,9 +44,19 @@ public sealed class boost_store : Component
         loadAdsTimeBoost();
     }
 
+    // A prize granted before this store has started must add to the stored count, not overwrite it.
+    private void Load()
+    {
+        if (_loaded) return;
+        _loaded = true;
+        if (FindObjectOfType<HousesUI>() is { isNewGame: true }) clearBoost();
+        loadNumbersBoost();
+    }
+
     public void plusBoost(int item)
     {
         if (item < 0 || item >= ItemCount) return;
+        Load();
         number_boosts[item]++;
         world.Settings.SetInt("Boost " + item, number_boosts[item]);
         checkNumbers();
@@ -55,7 +65,9 @@ public sealed class boost_store : Component
     public void minusBoost(int item)
     {
         // Never below zero: a count of -1 would have to be bought back before the item shows a price again.
-        if (item < 0 || item >= ItemCount || number_boosts[item] <= 0) return;
+        if (item < 0 || item >= ItemCount) return;
+        Load();
+        if (number_boosts[item] <= 0) return;
         number_boosts[item]--;
         world.Settings.SetInt("Boost " + item, number_boosts[item]);
         checkNumbers();

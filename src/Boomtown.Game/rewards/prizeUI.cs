@@ -31,6 +31,10 @@ public sealed class prizeUI : Component
     public AudioController? audioController;
 
     private bool _bound;
+    private bool _running;
+
+    /// <summary>Grants asked for while a window run shows; each starts when the one before it has closed.</summary>
+    private readonly Queue<Action> _waiting = new();
 
     protected override void OnStarted() => Bind();
 
@@ -55,6 +59,7 @@ public sealed class prizeUI : Component
     public void SetPrize(int indexHouse, int indexUpgrade, int indexEvent, int index)
     {
         Bind();
+        if (QueueBehindRun(() => SetPrize(indexHouse, indexUpgrade, indexEvent, index))) return;
         if (!PointAtEvent(indexHouse, indexUpgrade, indexEvent)) return;
         FindObjectOfType<HousesUI>()?.PanelAt(indexHouse)?.showHidePanel(false);
         var multiplier = Math.Max(1, index);
@@ -81,12 +86,14 @@ public sealed class prizeUI : Component
     public void AddResoult(int indexHouse, int indexUpgrade, int indexEvent, SliderHouse? sliderHouse)
     {
         Bind();
-        if (!PointAtEvent(indexHouse, indexUpgrade, indexEvent)) return;
-        for (var i = 0; i < indexResource.Length; i++)
+        // Read on its own, so that a window run going on keeps its set.
+        if (EventSet(indexHouse, indexUpgrade, indexEvent) is not { } sets) return;
+        var (ids, max, min) = (sets[4 * indexEvent], sets[4 * indexEvent + 2], sets[4 * indexEvent + 3]);
+        for (var i = 0; i < ids.Length; i++)
         {
-            var amount = Draw(i);
-            statusPanel?.AddResources(indexResource[i], amount);
-            if (sliderHouse is not null) createUiAnimation(indexResource[i], amount, sliderHouse);
+            var amount = Draw(min[i], max[i]);
+            statusPanel?.AddResources(ids[i], amount);
+            if (sliderHouse is not null) createUiAnimation(ids[i], amount, sliderHouse);
         }
     }
 
@@ -175,6 +182,7 @@ public sealed class prizeUI : Component
     private void WindowRun(int[][]? table, int set)
     {
         Bind();
+        if (QueueBehindRun(() => WindowRun(table, set))) return;
         if (table is null || set < 0 || 4 * set + 3 >= table.Length) return;
         PointAt(table, set);
         ShowWindow(true);
@@ -184,11 +192,16 @@ public sealed class prizeUI : Component
 
     private bool PointAtEvent(int h, int s, int e)
     {
-        if (gameData is null || h < 0 || h >= gameData.eventPrize.Length) return false;
-        var sets = gameData.eventPrize[h];
-        if (s < 0 || s >= sets.Length || e < 0 || 4 * e + 3 >= sets[s].Length) return false;
-        PointAt(sets[s], e);
+        if (EventSet(h, s, e) is not { } sets) return false;
+        PointAt(sets, e);
         return true;
+    }
+
+    private int[][]? EventSet(int h, int s, int e)
+    {
+        if (gameData is null || h < 0 || h >= gameData.eventPrize.Length) return null;
+        var sets = gameData.eventPrize[h];
+        return s < 0 || s >= sets.Length || e < 0 || 4 * e + 3 >= sets[s].Length ? null : sets[s];
     }
 
     /// <summary>The four lists of set k are referenced from the table, never copied.</summary>
@@ -204,10 +217,12 @@ public sealed class prizeUI : Component
     /// An amount from the smaller bound to the larger, both included: some rows store their range the
     /// wrong way round, and they must still pay within it.
     /// </summary>
-    private long Draw(int i)
+    private long Draw(int i) => Draw(minNumber[i], maxNumber[i]);
+
+    private long Draw(int min, int max)
     {
-        long low = Math.Min(minNumber[i], maxNumber[i]);
-        long high = Math.Max(minNumber[i], maxNumber[i]);
+        long low = Math.Min(min, max);
+        long high = Math.Max(min, max);
         return low == high ? low : low + world.Random.Range(0, (int)Math.Min(int.MaxValue, high - low + 1));
     }
 
@@ -234,15 +249,31 @@ public sealed class prizeUI : Component
         img_icon?.gameObject.SetActive(show);
     }
 
-    private void ShowWindow(bool show) => window?.SetActive(show);
+    private void ShowWindow(bool show)
+    {
+        window?.SetActive(show);
+        if (show) _running = true;
+    }
 
     private void CloseWindow(bool clearDrag)
     {
         txt_index?.gameObject.SetActive(false);
         ShowWindow(false);
-        if (cameraMove is null) return;
-        cameraMove.isDragban = false;
-        if (clearDrag) cameraMove.Drag = false;
+        if (cameraMove is not null)
+        {
+            cameraMove.isDragban = false;
+            if (clearDrag) cameraMove.Drag = false;
+        }
+        _running = false;
+        if (_waiting.Count > 0) _waiting.Dequeue()();
+    }
+
+    /// <summary>True when a run is showing and <paramref name="grant"/> has been put in line behind it.</summary>
+    private bool QueueBehindRun(Action grant)
+    {
+        if (!_running) return false;
+        _waiting.Enqueue(grant);
+        return true;
     }
 
     private int BuildProgress => FindObjectOfType<HousesUI>()?.buildProgress ?? 0;

@@ -126,7 +126,13 @@ public class InventoryTests
         Assert.Equal(bought ? 12 : 9, items.inventorySize);
         Assert.Equal(bought ? 1 : 0, town.Town.Stored("Inventory"));
         Assert.Equal([(Fish, 12)], town.Stacks());
-        if (!bought) return;
+        if (!bought)
+        {
+            town.Res[0] = 1000;
+            items.clickUpdate();                         // a payment refused buys nothing
+            Assert.Equal((9, 1000L), (items.inventorySize, town.Res[0]));
+            return;
+        }
         Assert.False(items.upgradeWindow.activeSelf);
         Assert.True(items.inventoryWindow.activeSelf);
         Assert.Equal(12, items.panel!.Children.Count(c => !c.IsDestroyed));

@@ -195,4 +195,42 @@ public class PrizeGrantTests
         town.Advance(1.05 * ids.Length + 0.2);
         Assert.False(town.WindowShown);
     }
+
+    [Fact]
+    public void A_grant_asked_for_during_a_run_waits_for_it_and_a_direct_grant_leaves_the_run_alone()
+    {
+        var town = new PrizeWorld(realContent: true, content: PrizeWorld.MineEvent([Wood, Stone], [100, 100], [2, 3], [2, 3]));
+        town.Prize.SetPrize(PrizeWorld.Mine, 0, 0, 1);
+        var running = town.Prize.indexResource;
+        town.Prize.AddResoult(PrizeWorld.Mine, 0, 0, null);
+        town.Prize.setPrizeBox();
+        Assert.Same(running, town.Prize.indexResource);
+
+        town.Advance(2.1);
+        Assert.Equal((4, 6), (town.Res[Wood], town.Res[Stone]));
+        Assert.True(town.WindowShown);
+        Assert.Same(town.Town.Scene.gameData.boxPrize[4 * town.Town.Scene.housesUI.buildProgress], town.Prize.indexResource);
+        town.Advance(12);
+        Assert.False(town.WindowShown);
+    }
+
+    [Fact]
+    public void A_case_whose_wood_range_is_stored_upside_down_still_pays_within_it()
+    {
+        var town = new PrizeWorld(realContent: true, built: 11);
+        var set = town.Town.Scene.gameData.boxDonatePrize;
+        var wood = Array.IndexOf(set[4 * 11], Wood);
+        Assert.Equal((20, 15), (set[4 * 11 + 3][wood], set[4 * 11 + 2][wood]));   // minimum 20 above maximum 15
+        town.Town.Host.FrameSeconds = 0.25f;
+        var seen = new HashSet<long>();
+        for (var run = 0; run < 40; run++)
+        {
+            var before = town.Res[Wood];
+            town.Prize.setPrizeDonateBox();
+            town.Advance(set[4 * 11].Length + 0.5);
+            seen.Add(town.Res[Wood] - before);
+        }
+        Assert.All(seen, v => Assert.InRange(v, 15, 20));
+        Assert.True(seen.Count > 1);
+    }
 }
