@@ -13,11 +13,11 @@ internal static class SatelliteArt
 {
     public const string WidgetPath = "menu/rocketBox";
 
-    /// <summary>Open road in the middle of the town, where no roof stands between the boxes and the camera.</summary>
-    public static readonly Vector3 DropSpot = new(0.5f, 0f, 7f);
+    /// <summary>Open road in the home view, where no roof stands between the boxes and the camera.</summary>
+    public static readonly Vector3 DropSpot = new(-1f, 0f, -5.5f);
 
     /// <summary>Where each box lands round the spot, apart so that they never fall onto each other.</summary>
-    private static readonly Vector3[] Landing = [new(-0.5f, 0f, 1f), new(0f, 0f, -0.5f), new(0.5f, 0f, 0.5f)];
+    private static readonly Vector3[] Landing = [new(0f, 0f, 1f), new(0.5f, 0f, -1f), new(0f, 0f, 0f)];
 
     /// <summary>Per satellite: the colour of its box and rocket, and its short name.</summary>
     private static readonly (Rgba color, string name)[] Satellites =
