@@ -22,7 +22,7 @@ internal static class ActiveFieldLayout
     });
 
     /// <summary>Where the field (meadow and points together) stands relative to the points as written.</summary>
-    public static readonly Vector3 Offset = new(5f, 0f, 0f);
+    public static readonly Vector3 Offset = new(5f, 0f, 5f);
 
     /// <summary>The field object with its spawn points as children, in order.</summary>
     public static ActiveField Build(World world)
