@@ -159,7 +159,7 @@ public sealed partial class HousesUI : Component
 
     public void CreateMenuItemEvent(int i, int set, int e, bool attention)
     {
-        Console.WriteLine($"event card {i}.{e} set {set}");
+        System.Diagnostics.Debug.WriteLine($"event card {i}.{e} set {set}");
         var data = Data;
         var card = NewCard(i);
         Tint(card, Paint.Rgb(0.77f, 0.8f, 0.94f), Paint.Rgb(0.77f, 0.8f, 0.94f, 0.7f));

@@ -42,7 +42,7 @@ public sealed partial class MenuItem
         var total = Data.eventTime[h][indexEvent];
         if (itemType == EventState.Finished)
         {
-            Console.WriteLine("LOADING: " + itemTime.ToString(CultureInfo.InvariantCulture));
+            System.Diagnostics.Debug.WriteLine("LOADING: " + itemTime.ToString(CultureInfo.InvariantCulture));
             itemTime = total;
             startTimer(itemTime);
         }

@@ -128,7 +128,7 @@ public sealed class Ads : Component
 
     public void HandleUserEarnedReward(RewardItem reward)
     {
-        Console.WriteLine("\u0417\u0410\u0413\u0420\u0423\u0417\u041a\u0410 \u0415\u0429\u0401");
+        System.Diagnostics.Debug.WriteLine("\u0417\u0410\u0413\u0420\u0423\u0417\u041a\u0410 \u0415\u0429\u0401");
         Pay(index_ads);
         isRewardLoading = false;
         loadRewarded();
