@@ -24,5 +24,6 @@ public static class GameAssets
         LevelUpArt.Register(assets);
         PrizeListTemplates.Register(assets);
         TransportModels.Register(assets);
+        GrowthModels.Register(assets);
     }
 }

@@ -30,6 +30,7 @@ public static class MainScene
         // The build list and the main buttons start before the loader, which may offer a building.
         var ui = MainSceneUi.Build(world, store, isNewGame);
         var town = MainSceneTown.Build(world);
+        MainSceneLife.Build(world, town.houses);
         return new MainSceneParts(store, ui.statusPanel, ui.housesUI, town.houses, ui.startBuildMenu, camera, ui.bankInfo);
     }
 
