@@ -32,6 +32,8 @@ internal static class GrowthModels
             var kind = k;
             assets.RegisterTemplate("3dObjects/animals/animal" + kind, root =>
             {
+                // Standing on the pen's floor at the wander height, as small as a newborn.
+                root.transform.localPosition = new Vector3(0f, 0.04f, 0f);
                 root.transform.localScale = new Vector3(0.1f, 0.1f, 0.1f);
                 root.AddComponent<MeshRenderer>().model = Animal(kind);
                 root.AddComponent<animal_move>();

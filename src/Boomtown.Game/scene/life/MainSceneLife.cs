@@ -82,7 +82,7 @@ internal static class MainSceneLife
     /// positions: on past the stop, round onto the street behind and off east out of town.
     /// Child 0 marks the stop itself.
     /// </summary>
-    private static void BusWaypoints(World world, GameObject station)
+    internal static void BusWaypoints(World world, GameObject station)
     {
         var folder = world.CreateObject("bus waypoints", station);
         folder.SetSiblingIndex(3);
