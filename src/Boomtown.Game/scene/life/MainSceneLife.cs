@@ -95,7 +95,7 @@ internal static class MainSceneLife
     }
 
     /// <summary>The figure's parent (no rotation) holds the waypoint folder as child 0 and the figure as child 1.</summary>
-    private static void Walker(World world)
+    internal static lightMove Walker(World world)
     {
         var root = world.CreateObject("walker");
         var folder = world.CreateObject("waypoints", root);
@@ -107,7 +107,7 @@ internal static class MainSceneLife
         var look = figure.AddComponent<MeshRenderer>();
         look.model = FigureModel();
         look.enabled = false;
-        figure.AddComponent<lightMove>();
+        return figure.AddComponent<lightMove>();
     }
 
     private static Model FigureModel() => new ModelKit()
