@@ -25,5 +25,8 @@ public static class GameAssets
         PrizeListTemplates.Register(assets);
         TransportModels.Register(assets);
         GrowthModels.Register(assets);
+        SoundArt.Register(assets);
+        SettingArt.Register(assets);
+        LoadingArt.Register(assets);
     }
 }

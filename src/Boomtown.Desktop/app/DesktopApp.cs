@@ -1,0 +1,124 @@
+using System.Diagnostics;
+using Boomtown.Platform;
+using Raylib_cs;
+
+namespace Boomtown.Desktop;
+
+/// <summary>
+/// The desktop program: opens the window, builds the scene, and runs the frame loop with raylib doing
+/// the drawing, input and sound.
+/// </summary>
+public sealed class DesktopApp : IDisposable
+{
+    public const int LogicalWidth = 720;
+    public const int LogicalHeight = 1280;
+
+    private readonly DesktopOptions _options;
+    private readonly DesktopLog _log;
+    private readonly List<IDisposable> _owned = new();
+    private bool _windowOpen;
+
+    public DesktopApp(DesktopOptions options, DesktopLog log)
+    {
+        _options = options;
+        _log = log;
+    }
+
+    public void Run()
+    {
+        var dataFolder = ProfileStore.ResolveFolder(_options.DataFolder, Environment.GetEnvironmentVariables());
+        var settings = Own(ProfileStore.Open(dataFolder, _log, out var notice));
+        var fontPath = FontLocator.Find(_options.FontPath, _log);
+
+        OpenWindow();
+        var fonts = Own(new FontLibrary(fontPath, _log));
+        var boldPath = FontLocator.FindBold(fontPath);
+        var boldFonts = boldPath is null ? fonts : Own(new FontLibrary(boldPath, _log));
+        var sprites = Own(new SpriteTextures(fonts));
+        var shader = Own(new LitShader());
+        var meshes = Own(new ModelMeshes(shader));
+        var audio = RaylibAudio.Open(_log);
+        if (audio is not null) Own(audio);
+
+        var clockService = new Clock();
+        var ads = new SimulatedAdService();
+        var services = new WorldServices
+        {
+            Clock = clockService,
+            Settings = settings,
+            Assets = DesktopScene.CreateAssets(),
+            Audio = audio ?? (IAudioBackend)new SilentAudioBackend(() => clockService.time),
+            Screen = new Screen(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()),
+            Ads = ads,
+        };
+        var world = new World(services);
+        ads.Attach(world);
+        var backend = new DesktopBackend(fonts, boldFonts, sprites, meshes, audio, _log);
+        DesktopScene.Build(world, backend);
+        if (notice is not null) ProfileNoticePanel.Show(world, notice);
+
+        var host = new Host(world) { PointerSource = backend.Mouse };
+        var renderer = new SceneRenderer(world, backend);
+        var clock = Stopwatch.StartNew();
+        var shots = new Queue<(double seconds, string path)>(_options.Screenshots.OrderBy(s => s.seconds));
+        long frames = 0;
+        host.SampleInput = () => backend.SampleInput(services.Screen);
+        host.Draw = () =>
+        {
+            Raylib.BeginDrawing();
+            renderer.Draw();
+            while (shots.Count > 0 && clock.Elapsed.TotalSeconds >= shots.Peek().seconds)
+                Screenshots.Save(shots.Dequeue().path, _log);
+            Raylib.EndDrawing();
+        };
+
+        _log.Info("running");
+        while (!Raylib.WindowShouldClose())
+        {
+            // The first frame reports no elapsed time; later ones are capped so a stall is not a leap.
+            var dt = Math.Clamp(Raylib.GetFrameTime(), 0f, 0.25f);
+            host.RunFrame(frames == 0 ? 1f / 60f : dt);
+            audio?.Update();
+            frames++;
+            if (frames == 1) _log.Info("first frame drawn");
+            if (_options.FrameLimit is { } limit && frames >= limit) break;
+            if (_options.QuitAfterSeconds is { } quit && clock.Elapsed.TotalSeconds >= quit && shots.Count == 0) break;
+            if (_options.QuitAfterSeconds is null && _options.FrameLimit is null && shots.Count == 0 && _options.Screenshots.Count > 0)
+                break; // a screenshot run ends once the last picture is taken
+        }
+        settings.Flush();
+        _log.Info($"quit after {frames} frames");
+    }
+
+    private void OpenWindow()
+    {
+        DisplayCheck.EnsureReachable();
+        // No MSAA: software GL renders it slowly; sprites and meshes carry their own soft edges.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        // raylib warns about every oversized glyph; our own log says what matters.
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        Raylib.InitWindow(_options.Width, _options.Height, "Boomtown");
+        if (!Raylib.IsWindowReady())
+            throw new InvalidOperationException("could not open a window (is there a display? DISPLAY is "
+                                                + (Environment.GetEnvironmentVariable("DISPLAY") ?? "not set") + ")");
+        _windowOpen = true;
+        Raylib.SetWindowMinSize(LogicalWidth / 4, LogicalHeight / 4);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(60);
+        _log.Info($"window {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}, GL {Rlgl.GetVersion()}");
+    }
+
+    private T Own<T>(T thing) where T : IDisposable
+    {
+        _owned.Add(thing);
+        return thing;
+    }
+
+    public void Dispose()
+    {
+        for (var i = _owned.Count - 1; i >= 0; i--) _owned[i].Dispose();
+        _owned.Clear();
+        if (_windowOpen) Raylib.CloseWindow();
+        _windowOpen = false;
+    }
+}

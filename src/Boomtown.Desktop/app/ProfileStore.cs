@@ -1,0 +1,33 @@
+using System.Collections;
+using Boomtown.Platform;
+
+namespace Boomtown.Desktop;
+
+/// <summary>
+/// Where the player's progress lives and the store that keeps it. The one place the program picks its
+/// settings store, so swapping the store touches nothing else.
+/// </summary>
+public static class ProfileStore
+{
+    /// <summary>--data, else BOOMTOWN_DATA, else the platform's data folder (XDG_DATA_HOME/boomtown on Linux).</summary>
+    public static string ResolveFolder(string? requested, IDictionary environment) =>
+        DataFolder.Resolve(requested is null ? [] : ["--data", requested], environment);
+
+    /// <summary>Opens the profile; a save that could not be read was kept aside and <paramref name="notice"/> says so.</summary>
+    public static SqliteSettings Open(string folder, DesktopLog log, out string? notice)
+    {
+        SqliteSettings settings;
+        try
+        {
+            settings = SqliteSettings.OpenProfile(folder);
+        }
+        catch (Exception e) when (e is Microsoft.Data.Sqlite.SqliteException or UnauthorizedAccessException)
+        {
+            throw new IOException($"could not open the profile in {folder}: {e.Message}", e);
+        }
+        log.Info($"profile folder: {folder}");
+        notice = settings.Notice;
+        if (notice is not null) log.Warn("profile: " + notice);
+        return settings;
+    }
+}

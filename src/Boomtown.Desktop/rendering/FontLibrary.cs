@@ -1,0 +1,104 @@
+using System.Numerics;
+using System.Text;
+using Raylib_cs;
+
+namespace Boomtown.Desktop;
+
+/// <summary>
+/// One TrueType font rasterised into an atlas per pixel size, loaded on first use. Every atlas holds
+/// Latin, Latin-1 and Cyrillic; a character outside those is added (and the atlases rebuilt) the first
+/// time some text shows it, so nothing the game prints turns into boxes.
+/// </summary>
+public sealed class FontLibrary : IDisposable
+{
+    private static readonly int[] Buckets = { 12, 16, 20, 24, 28, 32, 40, 48, 56, 64, 80, 96, 128 };
+    private const int MeasureBucket = 64;
+
+    private readonly byte[] _fileData;
+    private readonly string _fileType;
+    private readonly SortedSet<int> _codepoints = new();
+    private readonly Dictionary<int, Font> _atlases = new();
+    private readonly DesktopLog _log;
+
+    public FontLibrary(string path, DesktopLog log)
+    {
+        _log = log;
+        Path = path;
+        _fileData = File.ReadAllBytes(path);
+        _fileType = System.IO.Path.GetExtension(path).ToLowerInvariant();
+        AddRange(0x20, 0x7E);
+        AddRange(0xA0, 0xFF);
+        AddRange(0x400, 0x4FF);
+        foreach (var c in "\u2013\u2014\u2018\u2019\u201C\u201D\u2022\u2026\u2116\u2190\u2191\u2192\u2193\u2212\u2605\u20BD\u221E")
+            _codepoints.Add(c);
+        // Fail at start, naming the file, rather than on the first label.
+        var probe = Atlas(MeasureBucket);
+        if (probe.GlyphCount == 0) throw new InvalidDataException($"font {path} could not be read as a TrueType font");
+        log.Info($"font: {path}");
+    }
+
+    public string Path { get; }
+
+    /// <summary>Width and height of <paramref name="text"/> (one line) at <paramref name="size"/> logical pixels.</summary>
+    public Vector2 Measure(string text, float size)
+    {
+        if (text.Length == 0) return new Vector2(0, size);
+        var font = Atlas(MeasureBucket, text);
+        return Raylib.MeasureTextEx(font, text, size, 0f);
+    }
+
+    /// <summary>Draws one line with its top-left at <paramref name="position"/>; <paramref name="pixelScale"/> picks a sharp atlas.</summary>
+    public void Draw(string text, Vector2 position, float size, Color color, float pixelScale)
+    {
+        if (text.Length == 0 || color.A == 0) return;
+        var font = Atlas(BucketFor(size * pixelScale), text);
+        Raylib.DrawTextEx(font, text, position, size, 0f, color);
+    }
+
+    /// <summary>The atlas that renders <paramref name="pixels"/>-high text sharply, holding every character of <paramref name="text"/>.</summary>
+    public Font AtlasFor(float pixels, string text) => Atlas(BucketFor(pixels), text);
+
+    private static int BucketFor(float pixels)
+    {
+        foreach (var b in Buckets)
+            if (b >= pixels - 0.5f) return b;
+        return Buckets[^1];
+    }
+
+    private Font Atlas(int bucket, string? forText = null)
+    {
+        if (forText is not null) EnsureCodepoints(forText);
+        if (_atlases.TryGetValue(bucket, out var font)) return font;
+        var points = _codepoints.ToArray();
+        font = Raylib.LoadFontFromMemory(_fileType, _fileData, bucket, points, points.Length);
+        Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        _atlases[bucket] = font;
+        return font;
+    }
+
+    private void EnsureCodepoints(string text)
+    {
+        List<int>? added = null;
+        foreach (var rune in text.EnumerateRunes())
+        {
+            if (rune.Value < 0x20 || _codepoints.Contains(rune.Value)) continue;
+            _codepoints.Add(rune.Value);
+            (added ??= new()).Add(rune.Value);
+        }
+        if (added is null) return;
+        _log.Info($"font: adding {string.Join(" ", added.Select(c => $"U+{c:X4}"))} to the atlases");
+        foreach (var f in _atlases.Values) Raylib.UnloadFont(f);
+        _atlases.Clear();
+    }
+
+    private void AddRange(int first, int last)
+    {
+        for (var c = first; c <= last; c++) _codepoints.Add(c);
+    }
+
+    public void Dispose()
+    {
+        foreach (var f in _atlases.Values) Raylib.UnloadFont(f);
+        _atlases.Clear();
+    }
+}

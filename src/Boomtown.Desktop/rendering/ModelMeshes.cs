@@ -1,0 +1,65 @@
+using System.Numerics;
+using System.Runtime.CompilerServices;
+using Boomtown.Platform;
+using Raylib_cs;
+
+namespace Boomtown.Desktop;
+
+/// <summary>Uploads each <see cref="Model"/> once as one GPU mesh and draws it with the lit shader.</summary>
+public sealed unsafe class ModelMeshes : IDisposable
+{
+    private readonly ConditionalWeakTable<Model, MeshHolder> _meshes = new();
+    private readonly List<MeshHolder> _all = new();
+    private readonly LitShader _shader;
+
+    public ModelMeshes(LitShader shader) => _shader = shader;
+
+    /// <summary>Draws <paramref name="model"/> placed by a game-space local-to-world matrix, tinted.</summary>
+    public void Draw(Model model, Matrix4x4 localToWorld, Rgba tint)
+    {
+        var holder = _meshes.GetValue(model, Upload);
+        if (holder.Empty) return;
+        var material = _shader.Material;
+        material.Maps[(int)MaterialMapIndex.Albedo].Color = new Color(tint.r, tint.g, tint.b, tint.a);
+        Raylib.DrawMesh(holder.Mesh, material, GlSpace.ToRaylib(localToWorld));
+    }
+
+    private MeshHolder Upload(Model model)
+    {
+        var g = ModelGeometry.Build(model);
+        var holder = new MeshHolder();
+        _all.Add(holder);
+        if (g.VertexCount == 0)
+        {
+            holder.Empty = true;
+            return holder;
+        }
+        var mesh = new Mesh { VertexCount = g.VertexCount, TriangleCount = g.VertexCount / 3 };
+        mesh.Vertices = (float*)Raylib.MemAlloc((uint)(g.VertexCount * 3 * sizeof(float)));
+        mesh.Normals = (float*)Raylib.MemAlloc((uint)(g.VertexCount * 3 * sizeof(float)));
+        mesh.Colors = (byte*)Raylib.MemAlloc((uint)(g.VertexCount * 4));
+        for (var i = 0; i < g.VertexCount; i++)
+        {
+            var p = g.Positions[i]; var n = g.Normals[i]; var c = g.Colors[i];
+            mesh.Vertices[i * 3] = p.X; mesh.Vertices[i * 3 + 1] = p.Y; mesh.Vertices[i * 3 + 2] = p.Z;
+            mesh.Normals[i * 3] = n.X; mesh.Normals[i * 3 + 1] = n.Y; mesh.Normals[i * 3 + 2] = n.Z;
+            mesh.Colors[i * 4] = c.r; mesh.Colors[i * 4 + 1] = c.g; mesh.Colors[i * 4 + 2] = c.b; mesh.Colors[i * 4 + 3] = c.a;
+        }
+        Raylib.UploadMesh(&mesh, false);
+        holder.Mesh = mesh;
+        return holder;
+    }
+
+    public void Dispose()
+    {
+        foreach (var h in _all)
+            if (!h.Empty) Raylib.UnloadMesh(h.Mesh);
+        _all.Clear();
+    }
+
+    private sealed class MeshHolder
+    {
+        public Mesh Mesh;
+        public bool Empty;
+    }
+}

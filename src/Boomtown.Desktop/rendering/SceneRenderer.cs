@@ -1,0 +1,66 @@
+using System.Numerics;
+using Boomtown.Platform;
+using Raylib_cs;
+
+namespace Boomtown.Desktop;
+
+/// <summary>
+/// One frame of the world: clear to the camera's sky, the meshes through the main camera, particles,
+/// then the widgets (world canvases, then screen canvases, in the platform's order).
+/// </summary>
+public sealed class SceneRenderer
+{
+    private static readonly Rgba FallbackSky = new(150, 200, 235);
+
+    private readonly World _world;
+    private readonly DesktopBackend _backend;
+    private readonly UiRenderer _ui;
+
+    public SceneRenderer(World world, DesktopBackend backend)
+    {
+        _world = world;
+        _backend = backend;
+        _ui = new UiRenderer(backend);
+    }
+
+    public void Draw()
+    {
+        var camera = _world.mainCamera;
+        var sky = camera?.backgroundColor ?? FallbackSky;
+        Raylib.ClearBackground(new Color(sky.r, sky.g, sky.b, (byte)255));
+        if (camera is not null)
+        {
+            DrawMeshes(camera);
+            ParticleRenderer.Draw(_world, camera, _world.Screen.height);
+        }
+        _ui.Draw(_world);
+    }
+
+    private void DrawMeshes(Camera camera)
+    {
+        var halfHeight = camera.orthographicSize;
+        var halfWidth = halfHeight * camera.aspect;
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.PushMatrix();
+        Rlgl.LoadIdentity();
+        Rlgl.Ortho(-halfWidth, halfWidth, -halfHeight, halfHeight, camera.nearClipPlane, camera.farClipPlane);
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
+        Rlgl.MultMatrixf(GlSpace.ViewToRaylib(camera.transform.position, camera.transform.rotation));
+        Rlgl.EnableDepthTest();
+
+        foreach (var renderer in MeshRenderer.AllVisible(_world))
+        {
+            var tint = renderer.sharedMaterial is { } m ? m.color.Tint(renderer.color) : renderer.color;
+            _backend.Meshes.Draw(renderer.model!, renderer.transform.localToWorldMatrix, tint);
+        }
+
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.PopMatrix();
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
+        Rlgl.DisableDepthTest();
+    }
+}

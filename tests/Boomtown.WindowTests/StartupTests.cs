@@ -1,0 +1,69 @@
+namespace Boomtown.WindowTests;
+
+/// <summary>The program opens its window on a fresh profile and shows the town.</summary>
+[Collection(WindowCollection.Name)]
+public sealed class StartupTests(WindowFixture fixture)
+{
+    [WindowFact]
+    public void A_screenshot_after_start_shows_the_scene_not_a_flat_colour()
+    {
+        var data = fixture.NewDataFolder("startup");
+        var shot = Path.Combine(fixture.Scratch, "startup.png");
+        using var game = GameProcess.Start(fixture, data, ["--screenshot-after", "2", shot]);
+
+        Assert.True(game.WaitForExit(TimeSpan.FromSeconds(90)), "the program did not quit after its screenshot\n" + game.Output);
+        Assert.True(game.ExitCode == 0, $"exit code {game.ExitCode}\n{game.Output}");
+        var png = PngPixels.Load(shot);
+        Assert.Equal((720, 1280), (png.Width, png.Height));
+        Assert.True(png.DistinctColours() > 40, $"only {png.DistinctColours()} colours: the scene is not drawn");
+        Assert.True(png.LargestColourShare() < 0.8, $"one colour covers {png.LargestColourShare():P0} of the window");
+        Assert.Contains($"profile folder: {data}", game.Log);
+    }
+
+    [WindowFact]
+    public void Without_a_sound_device_the_game_runs_silent_and_says_so_once()
+    {
+        var data = fixture.NewDataFolder("silent");
+        using var game = GameProcess.Start(fixture, data, ["--frames", "30"], withAudio: false);
+
+        Assert.True(game.WaitForExit(TimeSpan.FromSeconds(90)), "the program did not quit after its frames\n" + game.Output);
+        Assert.True(game.ExitCode == 0, $"exit code {game.ExitCode}\n{game.Output}");
+        var audioLines = game.Log.Split('\n').Where(l => l.Contains("audio:", StringComparison.Ordinal)).ToList();
+        // On a machine with a sound card ALSA may still open a device; either way exactly one line says which.
+        Assert.Single(audioLines);
+        Assert.Contains("quit after 30 frames", game.Log);
+    }
+
+    [WindowFact]
+    public void The_window_can_be_opened_at_another_size_and_the_scene_fills_it()
+    {
+        var data = fixture.NewDataFolder("small");
+        var shot = Path.Combine(fixture.Scratch, "small.png");
+        using var game = GameProcess.Start(fixture, data, ["--size", "360x640", "--screenshot-after", "1.5", shot]);
+
+        Assert.True(game.WaitForExit(TimeSpan.FromSeconds(90)), game.Output);
+        var png = PngPixels.Load(shot);
+        Assert.Equal((360, 640), (png.Width, png.Height));
+        Assert.True(png.DistinctColours() > 40, $"only {png.DistinctColours()} colours at the small size");
+    }
+
+    [WindowFact]
+    public void Resizing_the_window_rescales_the_interface_and_keeps_it_anchored()
+    {
+        var data = fixture.NewDataFolder("resize");
+        var shot = Path.Combine(fixture.Scratch, "resized.png");
+        using var game = GameProcess.Start(fixture, data, ["--screenshot-after", "4", shot]);
+        game.WaitForLog("first frame drawn");
+        var window = Xdo.FindWindow(fixture);
+
+        Tools.Run("xdotool", ["windowsize", window, "900", "800"], fixture.DisplayEnvironment);
+
+        Assert.True(game.WaitForExit(TimeSpan.FromSeconds(90)), game.Output);
+        var png = PngPixels.Load(shot);
+        Assert.Equal((900, 800), (png.Width, png.Height));
+        // The title bar stays at the top centre, drawn light over the town.
+        var (r, g, b) = png.At(450, 30);
+        Assert.True(r > 220 && g > 220 && b > 220, $"no title bar at the top centre after the resize: ({r},{g},{b})");
+        Assert.True(png.DistinctColours() > 40);
+    }
+}

@@ -1,0 +1,30 @@
+namespace Boomtown.WindowTests;
+
+/// <summary>Mouse input through xdotool, as a player's clicks would arrive.</summary>
+public static class Xdo
+{
+    /// <summary>The program's window id, waiting for it to be mapped.</summary>
+    public static string FindWindow(WindowFixture fixture, string title = "Boomtown")
+    {
+        var output = Tools.Run("xdotool", ["search", "--sync", "--onlyvisible", "--name", "^" + title + "$"], fixture.DisplayEnvironment, 30000);
+        return output.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)[0];
+    }
+
+    /// <summary>
+    /// Holds a click at a point in window pixels (y down): press, 50 ms, release. The pointer first
+    /// steps aside: a pointer already resting on the spot (left there for an earlier window) sends no
+    /// motion, and the program would not know where it is.
+    /// </summary>
+    public static void HoldClick(WindowFixture fixture, string window, int x, int y) =>
+        Tools.Run("xdotool", ["mousemove", "--window", window, (x + 7).ToString(), (y + 5).ToString(), "sleep", "0.05",
+            "mousemove", "--window", window, x.ToString(), y.ToString(), "sleep", "0.1",
+            "mousedown", "1", "sleep", "0.05", "mouseup", "1"], fixture.DisplayEnvironment);
+
+    /// <summary>Wheel notches at a point, a frame or more apart (button 4 is up, 5 down).</summary>
+    public static void Wheel(WindowFixture fixture, string window, int x, int y, int notches)
+    {
+        var args = new List<string> { "mousemove", "--window", window, x.ToString(), y.ToString() };
+        for (var i = 0; i < Math.Abs(notches); i++) args.AddRange(["sleep", "0.05", "click", notches > 0 ? "4" : "5"]);
+        Tools.Run("xdotool", args, fixture.DisplayEnvironment);
+    }
+}
