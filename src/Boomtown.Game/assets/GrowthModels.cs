@@ -122,7 +122,8 @@ internal static class GrowthModels
             5 => (Rgba.Hex("#ff80ab"), Rgba.Hex("#ff4081"), 0.22f),  // pinky
             _ => (Rgba.Hex("#7ed957"), Rgba.Hex("#2e9e6a"), 0.22f),  // turtleslime
         };
-        var s = size;
+        // Sized to read from the town's usual zoom while still fitting the pen's 0.8 square walk.
+        var s = size * 1.6f;
         var k = new ModelKit();
         if (kind == 6)
         {

@@ -74,7 +74,7 @@ internal static class TransportModels
         {
             var z = -0.25f - 0.78f * car;
             k.Box(0, 0.42f, z, 0.5f, 0.5f, 0.7f, car % 2 == 0 ? colour : Cream)
-             .Box(0, 0.5f, z, 0.52f, 0.14f, 0.56f, Glass).Box(0, 0.7f, z, 0.54f, 0.06f, 0.72f, Rgba.Hex("#4a4a4a"));
+             .Box(0, 0.5f, z, 0.52f, 0.14f, 0.56f, Glass).Box(0, 0.7f, z, 0.54f, 0.06f, 0.72f, Rgba.Hex("#d5dbe1"));
             Wheels(k, z, 0.7f);
         }
         return k.Build("train " + level);

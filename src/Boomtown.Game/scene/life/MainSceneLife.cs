@@ -119,7 +119,7 @@ internal static class MainSceneLife
         .Build("walking figure");
 
     /// <summary>
-    /// Clouds high over the edges of the town. Each drifts about a small box of its parent's space
+    /// Clouds round the edges of the town, a few storeys above the roofs. Each drifts about a small box of its parent's space
     /// (x -8..-6, y 5..6, z 13..15), so each parent sits where its cloud should hover.
     /// </summary>
     private static void Clouds(World world)
@@ -128,8 +128,8 @@ internal static class MainSceneLife
         var drift = new Vector3(-7f, 5.5f, 14f);
         (Vector3 over, float size)[] clouds =
         [
-            (new Vector3(-14f, 10f, 19f), 1.2f), (new Vector3(6f, 11f, 22f), 1.0f), (new Vector3(16f, 9f, 6f), 0.9f),
-            (new Vector3(-19f, 9.5f, 3f), 1.1f), (new Vector3(-4f, 12f, 26f), 0.8f),
+            (new Vector3(-14f, 5.5f, -2f), 1.0f), (new Vector3(-3f, 6f, 21f), 1.1f), (new Vector3(14f, 5.5f, -7f), 0.9f),
+            (new Vector3(15f, 6.5f, 15f), 1.2f), (new Vector3(-16f, 7f, 13f), 0.8f),
         ];
         for (var i = 0; i < clouds.Length; i++)
         {
