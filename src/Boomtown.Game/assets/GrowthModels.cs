@@ -22,10 +22,13 @@ internal static class GrowthModels
             var crop = k;
             assets.RegisterTemplate("3dObjects/field/field" + crop, root => root.AddComponent<MeshRenderer>().model = Crop(crop));
         }
+        // The same trees are the gathering field's pickups; a fuller template registered under the path
+        // (with its own growth and taps) takes precedence, and the grove borrows only its look.
         for (var k = 0; k < 5; k++)
         {
             var tree = k;
-            assets.RegisterTemplate("3dObjects/items/1_" + tree, root => root.AddComponent<MeshRenderer>().model = Tree(tree));
+            var path = "3dObjects/items/1_" + tree;
+            if (!assets.Contains(path)) assets.RegisterTemplate(path, root => root.AddComponent<MeshRenderer>().model = Tree(tree));
         }
         for (var k = 0; k < 7; k++)
         {

@@ -53,8 +53,9 @@ internal static class TransportModels
         smoke.transform.localPosition = new Vector3(0f, -0.75f, 0f);
         smoke.AddComponent<ParticleSystem>().effect = new ParticleEffect("rocket smoke", 1f)
         {
-            loop = true, burst = false, count = 40, lifetime = 1.4f, speed = 1.6f, spreadDegrees = 25f, gravity = -0.3f,
-            direction = -Vector3.UnitY, startSize = 0.35f, endSize = 0.9f,
+            // Blown down at the pad, then billowing out and up round the base.
+            loop = true, burst = false, count = 60, lifetime = 1.2f, speed = 1.2f, spreadDegrees = 75f, gravity = -2.2f,
+            direction = -Vector3.UnitY, startSize = 0.3f, endSize = 0.85f,
             startColor = Rgba.Hex("#fff3c4"), endColor = Rgba.Hex("#d9d9d9").WithAlpha(0),
         };
         smoke.SetActive(false);

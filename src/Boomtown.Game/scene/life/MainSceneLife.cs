@@ -128,8 +128,8 @@ internal static class MainSceneLife
         var drift = new Vector3(-7f, 5.5f, 14f);
         (Vector3 over, float size)[] clouds =
         [
-            (new Vector3(-14f, 5.5f, -2f), 1.0f), (new Vector3(-3f, 6f, 21f), 1.1f), (new Vector3(14f, 5.5f, -7f), 0.9f),
-            (new Vector3(15f, 6.5f, 15f), 1.2f), (new Vector3(-16f, 7f, 13f), 0.8f),
+            (new Vector3(-14f, 5.5f, -2f), 0.8f), (new Vector3(-3f, 6f, 21f), 0.85f), (new Vector3(14f, 5.5f, -7f), 0.7f),
+            (new Vector3(15f, 6.5f, 15f), 0.9f), (new Vector3(-16f, 7f, 13f), 0.65f),
         ];
         for (var i = 0; i < clouds.Length; i++)
         {
