@@ -28,5 +28,13 @@ public static class GameAssets
         SoundArt.Register(assets);
         SettingArt.Register(assets);
         LoadingArt.Register(assets);
+        GainLabelArt.Register(assets);
+        InventoryArt.Register(assets);
+        BoostArt.Register(assets);
+        StoreWindowArt.Register(assets);
+        GiftShipModels.Register(assets);
+        GatherModels.Register(assets);
+        PickupModels.Register(assets);
+        AchievementArt.Register(assets);
     }
 }

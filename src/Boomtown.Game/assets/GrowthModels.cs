@@ -4,14 +4,13 @@ using Boomtown.Platform;
 namespace Boomtown.Game;
 
 /// <summary>
-/// What grows in the town at full size (the scenery scales it down while it grows): the Farm's eight
-/// crops ("3dObjects/field/field" + k), the five tree kinds ("3dObjects/items/1_" + k) and the seven
-/// animals ("3dObjects/animals/animal" + k, each wandering its pen).
+/// What grows on the Farm at full size (the scenery scales it down while it grows): the eight crops
+/// ("3dObjects/field/field" + k) and the seven animals ("3dObjects/animals/animal" + k, each wandering
+/// its pen). The Forest house's grove borrows the gathering field's trees ("3dObjects/items/1_" + k).
 /// </summary>
 internal static class GrowthModels
 {
     private static readonly Rgba Leaf = Rgba.Hex("#4caf50");
-    private static readonly Rgba DarkLeaf = Rgba.Hex("#2e7d32");
     private static readonly Rgba Bark = Rgba.Hex("#7a4b2a");
     private static readonly Rgba Eye = Rgba.Hex("#222222");
 
@@ -21,14 +20,6 @@ internal static class GrowthModels
         {
             var crop = k;
             assets.RegisterTemplate("3dObjects/field/field" + crop, root => root.AddComponent<MeshRenderer>().model = Crop(crop));
-        }
-        // The same trees are the gathering field's pickups; a fuller template registered under the path
-        // (with its own growth and taps) takes precedence, and the grove borrows only its look.
-        for (var k = 0; k < 5; k++)
-        {
-            var tree = k;
-            var path = "3dObjects/items/1_" + tree;
-            if (!assets.Contains(path)) assets.RegisterTemplate(path, root => root.AddComponent<MeshRenderer>().model = Tree(tree));
         }
         for (var k = 0; k < 7; k++)
         {
@@ -84,32 +75,6 @@ internal static class GrowthModels
             }
         }
         return k.Build("field" + kind);
-    }
-
-    /// <summary>The five tree kinds, about a unit tall at full size.</summary>
-    internal static Model Tree(int kind)
-    {
-        var k = new ModelKit().Tube(0, 0.2f, 0, 0.07f, 0.4f, Bark);
-        switch (kind)
-        {
-            case 0: // pine
-                k.Cone(0, 0.55f, 0, 0.3f, 0.5f, DarkLeaf).Cone(0, 0.85f, 0, 0.22f, 0.4f, DarkLeaf);
-                break;
-            case 1: // round oak
-                k.Ball(0, 0.65f, 0, 0.32f, Leaf).Ball(0.15f, 0.8f, 0.05f, 0.2f, Rgba.Hex("#66bb6a"));
-                break;
-            case 2: // birch: white trunk, light crown
-                k.Tube(0, 0.45f, 0, 0.06f, 0.5f, Rgba.Hex("#f2f2ec")).Ball(0, 0.85f, 0, 0.26f, Rgba.Hex("#9ccc65"));
-                break;
-            case 3: // fir: tall and narrow
-                k.Cone(0, 0.5f, 0, 0.26f, 0.4f, Rgba.Hex("#1b5e20")).Cone(0, 0.75f, 0, 0.2f, 0.4f, Rgba.Hex("#1b5e20"))
-                 .Cone(0, 1.0f, 0, 0.13f, 0.3f, Rgba.Hex("#1b5e20"));
-                break;
-            default: // blossom: a pink-crowned tree
-                k.Ball(0, 0.65f, 0, 0.3f, Rgba.Hex("#f8a5c2")).Ball(-0.12f, 0.78f, 0.06f, 0.17f, Rgba.Hex("#fbc6d8"));
-                break;
-        }
-        return k.Build("1_" + kind);
     }
 
     /// <summary>The animals, facing +z; a body, a head in front and legs below.</summary>

@@ -15,11 +15,6 @@ public static class MainScene
         var store = world.CreateObject("gameData").AddComponent<gameData>();
 
         var managers = world.CreateObject("managers");
-        managers.AddComponent<Inventory>();
-        managers.AddComponent<boost_store>();
-        managers.AddComponent<boostUI>();
-        managers.AddComponent<achievement>();
-        managers.AddComponent<prizeUI>();
         managers.AddComponent<Ads>();
         managers.AddComponent<adsMulti>();
         SoundSetup.Build(world);
@@ -29,6 +24,7 @@ public static class MainScene
         // The build list and the main buttons start before the loader, which may offer a building.
         var ui = MainSceneUi.Build(world, store, isNewGame);
         var town = MainSceneTown.Build(world);
+        ActiveFieldLayout.Build(world);
         MainSceneLife.Build(world, town.houses);
         return new MainSceneParts(store, ui.statusPanel, ui.housesUI, town.houses, ui.startBuildMenu, camera, ui.bankInfo);
     }

@@ -28,6 +28,9 @@ internal static class MainSceneUi
         var bank = BankWindow(w, canvas);
         PrizeListTemplates.Window(w, canvas);
         SettingArt.Panel(w, canvas);
+        StoreWindowArt.AddTo(w, canvas);
+        RewardWindowsArt.Build(w, canvas);
+        AchievementArt.Build(w, canvas);
         return (status, buildList, housesUI, bank);
     }
 

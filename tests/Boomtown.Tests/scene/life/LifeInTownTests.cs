@@ -55,8 +55,11 @@ public class LifeInTownTests
         Assert.All(plots, p => Assert.Equal(Vector3.One, p.transform.localScale));
         Assert.All(plots, p => Assert.Equal("field2", p.GetComponent<MeshRenderer>()!.model?.name));
 
+        // The grove wears the gathering field's tree of that kind, in its ready look.
+        var gatherable = town.World.Assets.BuildTemplate(town.World, "3dObjects/items/1_1").GetComponent<MeshRenderer>()!;
         var trees = town.Find<forest>().gameObject.Children.Take(8).ToList();
-        Assert.All(trees, t => Assert.Equal("1_1", t.GetComponent<MeshRenderer>()!.model?.name));
+        Assert.All(trees, t => Assert.Same(gatherable.model, t.GetComponent<MeshRenderer>()!.model));
+        Assert.All(trees, t => Assert.Equal(gatherable.sharedMaterials, t.GetComponent<MeshRenderer>()!.sharedMaterials));
         Assert.All(trees, t => Assert.Equal(new Vector3(0.5f, 0.5f, 0.5f), t.transform.localScale));   // 60 of 120 seconds
     }
 
