@@ -189,10 +189,9 @@ internal static class BuildingModels
                 for (var i = 0; i < 5; i++) k.Tube(-1.0f + 0.5f * i, 0.3f + (1.2f + 0.3f * m) / 2, -0.55f, 0.09f, 1.2f + 0.3f * m, Rgba.White);
                 k.Gable(0, 0.3f + 1.2f + 0.3f * m + 0.3f, 0, 2.6f, 0.6f, 1.8f, Rgba.Hex("#ffcf4a"));
                 break;
-            case 24: // Spaceport: a pad with a service tower
+            case 24: // Spaceport: a pad with a service tower (its rocket is a vehicle of its own that flies)
                 k.Tube(0, 0.18f, 0, 1.3f, 0.16f, Concrete);
                 k.Box(1.1f, 0.1f + 1.2f + 0.3f * m, 0.6f, 0.3f, 2.4f + 0.6f * m, 0.3f, Rgba.Hex("#e65100"));
-                if (m == 4) k.Tube(0, 1.4f, 0, 0.3f, 2.2f, Rgba.White).Cone(0, 2.8f, 0, 0.3f, 0.6f, Rgba.Hex("#e84a5f"));
                 break;
             case 25: // Observatory: a tower with a dome and telescope
                 k.Tube(0, 0.1f + (1.0f + 0.3f * m) / 2, 0, 0.9f, 1.0f + 0.3f * m, Rgba.Hex("#eceff1"));

@@ -24,6 +24,7 @@ public static class GameAssets
         LevelUpArt.Register(assets);
         PrizeListTemplates.Register(assets);
         TransportModels.Register(assets);
+        GrowthModels.Register(assets);
         SoundArt.Register(assets);
         SettingArt.Register(assets);
         LoadingArt.Register(assets);

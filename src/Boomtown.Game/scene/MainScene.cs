@@ -25,6 +25,7 @@ public static class MainScene
         var town = MainSceneTown.Build(world);
         BonusScene.AddToTown(world, town.houses);
         ActiveFieldLayout.Build(world);
+        MainSceneLife.Build(world, town.houses);
         return new MainSceneParts(store, ui.statusPanel, ui.housesUI, town.houses, ui.startBuildMenu, camera, ui.bankInfo);
     }
 
