@@ -7,24 +7,10 @@ cd "$(dirname "$0")"
 
 packages=(fontconfig fonts-dejavu-core libgl1 libgl1-mesa-dri libx11-6 libxrandr2 libxi6 libxcursor1 libxinerama1 libpulse0)
 
-ensure_packages() {
-  local missing=() p
-  for p in "$@"; do
-    dpkg-query -W -f='${Status}' "$p" 2>/dev/null | grep -q "install ok installed" || missing+=("$p")
-  done
-  [ ${#missing[@]} -eq 0 ] && return 0
-  local sudo=()
-  if [ "$(id -u)" -ne 0 ]; then
-    command -v sudo >/dev/null || { echo "play.sh: missing packages ${missing[*]}; run as root or install sudo" >&2; exit 1; }
-    sudo=(sudo)
-  fi
-  echo "play.sh: installing ${missing[*]}"
-  "${sudo[@]}" apt-get update -qq
-  DEBIAN_FRONTEND=noninteractive "${sudo[@]}" apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
-}
+. scripts/ensure-packages.sh
 
 command -v dotnet >/dev/null || { echo "play.sh: the .NET 10 SDK (dotnet) is not on PATH" >&2; exit 1; }
-command -v dpkg-query >/dev/null && ensure_packages "${packages[@]}"
+ensure_packages "${packages[@]}"
 
 if [ -z "${DISPLAY:-}" ] && [ -z "${WAYLAND_DISPLAY:-}" ]; then
   echo "play.sh: no display (DISPLAY is not set); run it from a desktop session" >&2

@@ -9,24 +9,10 @@ cd "$(dirname "$0")"
 packages=(fontconfig fonts-dejavu-core libgl1 libgl1-mesa-dri libx11-6 libxrandr2 libxi6 libxcursor1 libxinerama1 libpulse0
           xvfb xauth xdotool pulseaudio pulseaudio-utils sox)
 
-ensure_packages() {
-  local missing=() p
-  for p in "$@"; do
-    dpkg-query -W -f='${Status}' "$p" 2>/dev/null | grep -q "install ok installed" || missing+=("$p")
-  done
-  [ ${#missing[@]} -eq 0 ] && return 0
-  local sudo=()
-  if [ "$(id -u)" -ne 0 ]; then
-    command -v sudo >/dev/null || { echo "test.sh: missing packages ${missing[*]}; run as root or install sudo" >&2; exit 1; }
-    sudo=(sudo)
-  fi
-  echo "test.sh: installing ${missing[*]}"
-  "${sudo[@]}" apt-get update -qq || exit 1
-  DEBIAN_FRONTEND=noninteractive "${sudo[@]}" apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null || exit 1
-}
+. scripts/ensure-packages.sh
 
 command -v dotnet >/dev/null || { echo "test.sh: the .NET 10 SDK (dotnet) is not on PATH" >&2; exit 1; }
-command -v dpkg-query >/dev/null && ensure_packages "${packages[@]}"
+ensure_packages "${packages[@]}"
 
 export DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_NOLOGO=1
 results=test-output
