@@ -54,9 +54,10 @@ public sealed class DesktopApp : IDisposable
         var world = new World(services);
         ads.Attach(world);
         var backend = new DesktopBackend(fonts, boldFonts, sprites, meshes, audio, _log);
-        DesktopScene.Build(world, backend);
+        DesktopScene.Build(world);
         if (notice is not null) ProfileNoticePanel.Show(world, notice);
 
+        var probe = _options.ProbePath is { } probePath ? new UiProbe(probePath, _log) : null;
         var host = new Host(world) { PointerSource = backend.Mouse };
         var renderer = new SceneRenderer(world, backend);
         var clock = Stopwatch.StartNew();
@@ -69,6 +70,7 @@ public sealed class DesktopApp : IDisposable
             renderer.Draw();
             while (shots.Count > 0 && clock.Elapsed.TotalSeconds >= shots.Peek().seconds)
                 Screenshots.Save(shots.Dequeue().path, _log);
+            while (probe is { PendingScreenshots.Count: > 0 }) Screenshots.Save(probe.PendingScreenshots.Dequeue(), _log);
             Raylib.EndDrawing();
         };
 
@@ -80,6 +82,16 @@ public sealed class DesktopApp : IDisposable
             host.RunFrame(frames == 0 ? 1f / 60f : dt);
             audio?.Update();
             frames++;
+            if (probe is not null)
+            {
+                probe.AfterFrame(world, frames);
+                if (probe.ToneRequested)
+                {
+                    probe.ToneRequested = false;
+                    services.Audio.Play(TestTone.Clip(), false, 1f);
+                    _log.Info("probe: tone played");
+                }
+            }
             if (frames == 1) _log.Info("first frame drawn");
             if (_options.FrameLimit is { } limit && frames >= limit) break;
             if (_options.QuitAfterSeconds is { } quit && clock.Elapsed.TotalSeconds >= quit && shots.Count == 0) break;

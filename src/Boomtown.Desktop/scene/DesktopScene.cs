@@ -11,5 +11,6 @@ public static class DesktopScene
 {
     public static Assets CreateAssets() => GameAssets.CreateAll();
 
-    public static void Build(World world, DesktopBackend backend) => PlaceholderTown.Build(world, backend.Log);
+    // When the loading scene lands, this becomes GameScenes.Start(world, capture).
+    public static MainSceneParts Build(World world) => MainScene.Build(world);
 }
