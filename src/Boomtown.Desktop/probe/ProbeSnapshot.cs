@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Text.Json;
 using Boomtown.Game;
 using Boomtown.Platform;
@@ -105,7 +106,24 @@ internal static class ProbeSnapshot
             if (timer.house is { } owner) at.Widget("timer." + owner.indexHouse + "." + TimerKind(timer.type), timer);
         if (world.FindObjectOfType<roadsController>(true) is { } roads)
             for (var i = 0; i < roads.gameObject.childCount; i++)
-                at.Point("road." + i, roads.gameObject.GetChild(i).transform.position);
+                ModelBox(at, "road." + i, roads.gameObject.GetChild(i));
+    }
+
+    /// <summary>The screen bounds of an object's model (its parts' boxes, turns ignored).</summary>
+    private static void ModelBox(ProbeJson at, string name, GameObject obj)
+    {
+        if (obj.GetComponent<MeshRenderer>()?.model is not { Parts.Count: > 0 } model) return;
+        var toWorld = obj.transform.localToWorldMatrix;
+        var min = new Vector3(float.MaxValue);
+        var max = new Vector3(float.MinValue);
+        foreach (var part in model.Parts)
+            foreach (var corner in new[] { part.position - part.size / 2, part.position + part.size / 2 })
+            {
+                var p = Vector3.Transform(corner, toWorld);
+                min = Vector3.Min(min, p);
+                max = Vector3.Max(max, p);
+            }
+        at.WorldBox(name, min, max);
     }
 
     private static void Card(Utf8JsonWriter json, MenuItem card)
