@@ -4,8 +4,7 @@ using Boomtown.Platform;
 namespace Boomtown.Game;
 
 /// <summary>
-/// The timer sprite set, the level icon, the building and money effects, the item pickup,
-/// the gain label, the tutorial hand and the cannonballs.
+/// The timer sprite set, the level icon, the building and money effects and the cannonballs.
 /// </summary>
 internal static class EffectArt
 {
@@ -32,29 +31,6 @@ internal static class EffectArt
         assets.RegisterTemplate("particle/ParticleMoney", root => Effect(root, Coins, new ModelKit()
             .Tube(0, 0.6f, 0, 0.22f, 0.06f, Coin).Tube(0.3f, 0.9f, 0, 0.18f, 0.06f, Coin).Tube(-0.25f, 1.1f, 0, 0.16f, 0.06f, Money)
             .Build("ParticleMoney")));
-        assets.RegisterTemplate("3dObjects/items/object", root =>
-        {
-            root.AddComponent<MeshRenderer>().model = new ModelKit()
-                .Box(0, 0.3f, 0, 0.6f, 0.5f, 0.6f, Rgba.Hex("#c58b4a")).Box(0, 0.58f, 0, 0.64f, 0.08f, 0.64f, Rgba.Hex("#8d5a2b"))
-                .Build("pickup");
-            root.transform.position = new Vector3(0f, 0f, 2f);
-            root.AddComponent<clickResource>();
-        });
-        assets.RegisterTemplate("addItem", root =>
-        {
-            root.AddComponent<addItem>();
-        });
-        assets.RegisterTemplate("prefabs/tap", root =>
-        {
-            root.AddComponent<RectTransform>().Place(UiKit.Center, new Vector2(40f, -50f), new Vector2(90f, 90f));
-            UiKit.Picture(root, Rgba.White, new Sprite("hand",
-            [
-                new CircleShape(0.5f, 0.62f, 0.26f, Rgba.Hex("#ffe0bd")),
-                new RectShape(0.42f, 0.08f, 0.16f, 0.5f, Rgba.Hex("#ffe0bd"), 0.5f),
-                new RingShape(0.5f, 0.62f, 0.24f, 0.28f, UiKit.Ink),
-            ]));
-            root.AddComponent<tutorialHandUI>();
-        });
         for (var level = 1; level <= 5; level++)
         {
             var size = 0.25f + 0.04f * level;

@@ -24,5 +24,16 @@ public static class GameAssets
         LevelUpArt.Register(assets);
         PrizeListTemplates.Register(assets);
         TransportModels.Register(assets);
+        SoundArt.Register(assets);
+        SettingArt.Register(assets);
+        LoadingArt.Register(assets);
+        GainLabelArt.Register(assets);
+        InventoryArt.Register(assets);
+        BoostArt.Register(assets);
+        StoreWindowArt.Register(assets);
+        GiftShipModels.Register(assets);
+        GatherModels.Register(assets);
+        PickupModels.Register(assets);
+        AchievementArt.Register(assets);
     }
 }

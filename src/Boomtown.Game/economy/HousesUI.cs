@@ -172,8 +172,9 @@ public sealed partial class HousesUI : Component
         if (attention && card.house is { } building)
         {
             building.attentionMessage(true);
-            // An unlock never lowers an event that is already running or waiting to be collected.
-            if (data.housesEventUpdate[i] && e < building.EventCount && building.progressEvents[e] == EventState.Locked)
+            // An unlock never lowers an event that is already running or waiting to be collected; an event
+            // the story opened in memory only is stored here.
+            if (data.housesEventUpdate[i] && e < building.EventCount && building.progressEvents[e] <= EventState.Unlocked)
             {
                 building.progressEvents[e] = EventState.Unlocked;
                 world.Settings.SetInt("Event " + i + "." + e, EventState.Unlocked);

@@ -16,4 +16,22 @@ public sealed class Ads : Component
     public void showRewardVideo()
     {
     }
+
+    public void click_donate_ship()
+    {
+        index_ads = AdReward.DonateShip;
+        showRewardVideo();
+    }
+
+    public void click_boost_free()
+    {
+        index_ads = AdReward.BoostFree;
+        showRewardVideo();
+    }
+
+    public void click_diamond_free()
+    {
+        index_ads = AdReward.DiamondFree;
+        showRewardVideo();
+    }
 }

@@ -15,38 +15,21 @@ public static class MainScene
         var store = world.CreateObject("gameData").AddComponent<gameData>();
 
         var managers = world.CreateObject("managers");
-        managers.AddComponent<Inventory>();
-        managers.AddComponent<boost_store>();
-        managers.AddComponent<boostUI>();
-        managers.AddComponent<achievement>();
-        managers.AddComponent<prizeUI>();
         managers.AddComponent<Ads>();
         managers.AddComponent<adsMulti>();
-        managers.AddComponent<AudioController>();
+        SoundSetup.Build(world);
         managers.AddComponent<flyTimer>();
-        managers.AddComponent<cameraFocus>();
         var camera = MakeCamera(world);
 
         // The build list and the main buttons start before the loader, which may offer a building.
         var ui = MainSceneUi.Build(world, store, isNewGame);
         var town = MainSceneTown.Build(world);
+        ActiveFieldLayout.Build(world);
         return new MainSceneParts(store, ui.statusPanel, ui.housesUI, town.houses, ui.startBuildMenu, camera, ui.bankInfo);
     }
 
-
-    /// <summary>The angled orthographic camera over the middle of the town; the touch camera moves it later.</summary>
-    private static CameraMove MakeCamera(World world)
-    {
-        var rig = world.CreateObject("camera");
-        var target = new Vector3(-1.5f, 0f, 5f);
-        rig.transform.position = target + new Vector3(-16f, 30f, -24f);
-        rig.transform.rotation = Rotations.LookRotation(target - rig.transform.position);
-        var view = rig.AddComponent<Camera>();
-        view.orthographicSize = 11f;
-        view.farClipPlane = 200f;
-        view.backgroundColor = Rgba.Hex("#9fd4f0");
-        return rig.AddComponent<CameraMove>();
-    }
+    /// <summary>The scene camera on its home pose, with the touch control and the glide.</summary>
+    private static CameraMove MakeCamera(World world) => CameraRig.Build(world);
 }
 
 /// <summary>The pieces of the main scene that callers (the host, tests) reach directly.</summary>

@@ -33,6 +33,7 @@ internal static class MainSceneTown
         var housesObject = world.CreateObject("houses", town);
         var container = housesObject.AddComponent<houses>();
         for (var h = 0; h < HousesUI.BuildingCount; h++) BuildingObject(world, housesObject, h);
+        GiftShipModels.AddToTown(world, town);
         return (container, roads);
     }
 

@@ -14,6 +14,7 @@ internal static class MainSceneUi
     {
         var canvas = w.CreateObject("canvas");
         canvas.AddComponent<Canvas>().rectTransform.Stretch();
+        canvas = SafeArea(w, canvas);
 
         var status = TopBar(w, canvas, store);
         var buildList = MainButtonsArt.BuildList(w, canvas);
@@ -26,7 +27,19 @@ internal static class MainSceneUi
 
         var bank = BankWindow(w, canvas);
         PrizeListTemplates.Window(w, canvas);
+        SettingArt.Panel(w, canvas);
+        StoreWindowArt.AddTo(w, canvas);
+        RewardWindowsArt.Build(w, canvas);
+        AchievementArt.Build(w, canvas);
         return (status, buildList, housesUI, bank);
+    }
+
+    /// <summary>Everything of the interface sits in the screen's safe area, clear of notches and system bars.</summary>
+    private static GameObject SafeArea(World w, GameObject canvas)
+    {
+        var safe = Stretch(w, canvas, "safe area");
+        safe.AddComponent<safeArea>();
+        return safe;
     }
 
     private static StatusPanel TopBar(World w, GameObject canvas, gameData store)

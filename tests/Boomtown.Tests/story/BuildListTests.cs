@@ -63,11 +63,13 @@ public class BuildListTests
         Assert.False(list.isShow);
         Assert.False(list.gameObject.GetChild(0).activeSelf);
         Assert.False(list.GetComponent<Image>()!.enabled);
-        Assert.False(town.Scene.cameraMove.isDragban);
+        Assert.True(town.Scene.cameraMove.isDragban, "the glide to the new building holds the camera");
         Assert.False(main.btn_build!.gameObject.activeSelf);
         Assert.False(main.img_build_need!.gameObject.activeSelf);
         Assert.Empty(list.Cards);
         Assert.Equal(1, town.Ui.buildProgress);
+        town.Host.Advance(3);
+        Assert.False(town.Scene.cameraMove.isDragban);
     }
 
     [Fact]

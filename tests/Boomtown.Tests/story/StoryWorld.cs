@@ -39,6 +39,35 @@ internal sealed class StoryWorld
 
     public void Tap(Component widget) => Host.TapWidget(widget.GetComponent<RectTransform>()!);
 
+    /// <summary>The scene objects the event rules show growth and satellites on, before the buildings wake.</summary>
+    public StoryWorld WithScenery()
+    {
+        var scenery = World.CreateObject("scenery");
+        scenery.AddComponent<forest>();
+        scenery.AddComponent<field>();
+        scenery.AddComponent<animal>();
+        scenery.AddComponent<Sputnik_money>();
+        return this;
+    }
+
+    /// <summary>Grants what the card asks (the money level need by setting it) and taps its buy button's action.</summary>
+    public void Buy(MenuItem card)
+    {
+        for (var k = 0; k < card.type.Length; k++)
+        {
+            if (card.type[k] == -1) House(card.indexHouse).levelHome = (int)card.number[k];
+            else Store.AddResources((int)card.type[k], card.number[k]);
+        }
+        card.clickBuy();
+    }
+
+    /// <summary>Game seconds in coarse frames: the timers step once a second whatever the frame length.</summary>
+    public void Seconds(double seconds)
+    {
+        Host.FrameSeconds = 0.25f;
+        Host.Advance(seconds);
+    }
+
     /// <summary>A town already written into the settings: buildings placed at the given levels, the story at a step.</summary>
     public static MemorySettings Town(int built, int progress, Func<int, int>? level = null)
     {
