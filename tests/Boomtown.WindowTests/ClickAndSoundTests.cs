@@ -60,42 +60,38 @@ public sealed partial class ClickAndSoundTests(WindowFixture fixture)
     [GeneratedRegex(@"input: wheel (-?[0-9.]+)")]
     private static partial Regex Wheel();
 
-    /// <summary>
-    /// The game asks for its "click" when a card's button is tapped. Its sound player still hands the
-    /// names on without playing them, so what is listened for on the device is the program's own test
-    /// tone, through the same sound backend the game's clips use.
-    /// </summary>
+    /// <summary>The music is switched off in the profile, so the idle town is silent and the click stands out.</summary>
     [WindowFact]
-    public void Tapping_a_card_asks_for_its_click_and_the_sound_device_plays()
+    public void Tapping_a_cards_button_plays_the_games_click_on_the_sound_device()
     {
         var audio = fixture.Audio;
         var before = Path.Combine(fixture.Scratch, "before-click.raw");
         var after = Path.Combine(fixture.Scratch, "after-click.raw");
-        using var game = GameProcess.Start(fixture, Profiles.NewPlayer(fixture, "sound"), withAudio: true);
+        var data = Profiles.NewPlayer(fixture, "sound", s => s.SetInt("setting_music", -1));
+        using var game = GameProcess.Start(fixture, data, withAudio: true);
         var player = Player.Join(fixture, game);
         Assert.Contains("audio: device open", game.Log);
+        player.Tap("build");
+        game.Probe.WaitFor("the build list to open", v => v.BuildListOpen && v.Card("offer.0") is { Ready: true });
+        Thread.Sleep(1000); // the list's own "touch" has died away
 
         using (var quiet = audio.Record(before))
         {
             Thread.Sleep(700);
             quiet.Stop();
         }
-        player.Tap("build");
-        game.Probe.WaitFor("the build list to open", v => v.BuildListOpen);
         using (var recording = audio.Record(after))
         {
             Thread.Sleep(300); // let the recorder connect before the sound starts
             player.Tap("offer.0.buy");
-            game.Probe.WaitFor("the game to ask for \"click\"", v => v.Sounds.Contains("click"));
-            game.Probe.Request("tone");
-            game.WaitForLog("probe: tone played");
+            game.Probe.WaitFor("the game to play \"click\"", v => v.Sounds.Contains("click"));
             Thread.Sleep(1000);
             recording.Stop();
         }
 
         var silence = SoundMeter.Rms(before, PrivateAudio.SampleRate);
-        var sound = SoundMeter.Rms(after, PrivateAudio.SampleRate);
-        Assert.True(silence < 0.001, $"the idle town should be silent, RMS {silence}");
-        Assert.True(sound > 0.01, $"nothing was heard: RMS {sound} (idle {silence})");
+        var click = SoundMeter.Rms(after, PrivateAudio.SampleRate);
+        Assert.True(silence < 0.001, $"the idle town with the music off should be silent, RMS {silence}");
+        Assert.True(click > 0.005, $"the click was not heard: RMS {click} (idle {silence})");
     }
 }

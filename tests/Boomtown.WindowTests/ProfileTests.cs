@@ -43,21 +43,24 @@ public sealed class ProfileTests(WindowFixture fixture)
     {
         var data = fixture.NewDataFolder("damaged");
         File.WriteAllText(Path.Combine(data, "profile.db"), "this is not a database, just some words in a file");
-        var before = Path.Combine(fixture.Scratch, "notice-shown.png");
-        var after = Path.Combine(fixture.Scratch, "notice-gone.png");
-        using var game = GameProcess.Start(fixture, data, ["--screenshot-after", "1.5", before, "--screenshot-after", "4", after]);
-
+        using var game = GameProcess.Start(fixture, data);
+        var player = Player.Join(fixture, game);
         game.WaitForLog("profile: Your saved progress could not be read");
-        game.WaitForLog("screenshot: " + before);
-        Xdo.HoldClick(fixture, Xdo.FindWindow(fixture), 360, 820); // the notice's OK button
-        Assert.True(game.WaitForExit(TimeSpan.FromSeconds(60)), game.Output);
+
+        var noticed = game.Probe.WaitFor("the notice over the town", v => v.Has("notice.ok"));
+        var shown = game.Probe.Screenshot(Path.Combine(fixture.Scratch, "notice-shown.png"));
+        player.Tap("notice.ok");
+        var gone = game.Probe.WaitFor("the notice to go", v => !v.Has("notice.ok"));
+        var after = game.Probe.Screenshot(Path.Combine(fixture.Scratch, "notice-gone.png"));
 
         Assert.Contains(Directory.GetFiles(data), f => Path.GetFileName(f) != "profile.db" && File.ReadAllText(f).Contains("just some words"));
-        var shown = PngPixels.Load(before);
-        var gone = PngPixels.Load(after);
+        var (okX, okY) = noticed.Centre("notice.ok");
         Assert.True(Brightness(shown.At(100, 1000)) < 80, "the town should be dimmed behind the notice");
-        Assert.True(Brightness(shown.At(360, 640)) > 200, "the notice panel should be light");
-        Assert.True(Brightness(gone.At(100, 1000)) > 100, "the notice should be gone after OK");
+        Assert.True(Brightness(shown.At(okX, okY - 200)) > 200, "the notice panel should be light");
+        Assert.True(Brightness(after.At(100, 1000)) > 100, "the notice should be gone after OK");
+        // The game under it plays on: a new town offers its first house.
+        Assert.Equal(0, gone.BuildProgress);
+        Assert.True(gone.Has("build"), gone.Raw);
     }
 
     private static int Brightness((byte r, byte g, byte b) c) => (c.r + c.g + c.b) / 3;

@@ -23,6 +23,7 @@ internal static class ProbeSnapshot
         json.WriteStartObject();
         json.WriteNumber("frame", frame);
         json.WriteNumber("time", Math.Round(world.Clock.time, 3));
+        json.WriteString("scene", world.Scenes.activeSceneName);
         json.WriteNumber("width", world.Screen.width);
         json.WriteNumber("height", world.Screen.height);
         json.WriteNumber("buildProgress", housesUI?.buildProgress ?? -1);
@@ -47,6 +48,7 @@ internal static class ProbeSnapshot
         json.WriteStartObject("widgets");
         var at = new ProbeJson(json, world);
         MainButtons(at, world, buildList);
+        at.Widget("notice.ok", world.FindObjectOfType<ProfileNoticePanel>()?.okButton);
         if (openPanel is not null) Panel(at, openPanel);
         Town(at, world);
         json.WriteEndObject();

@@ -7,8 +7,8 @@ namespace Boomtown.Desktop;
 /// <summary>
 /// The window tests' view into the running game (--ui-probe PATH): every few frames the file at PATH is
 /// replaced, in one rename, by a <see cref="ProbeSnapshot"/>. Lines written to PATH + ".cmd" are
-/// requests, read and removed at the next write: "screenshot FILE" saves the next frame, "tone" plays
-/// a test tone on the game's sound device. Nothing of it exists without the flag.
+/// requests, read and removed at the next write: "screenshot FILE" saves the next frame. Nothing of it
+/// exists without the flag.
 /// </summary>
 public sealed class UiProbe
 {
@@ -34,9 +34,6 @@ public sealed class UiProbe
 
     /// <summary>Screenshots asked for, to be saved while the next frame is drawn.</summary>
     public Queue<string> PendingScreenshots { get; } = new();
-
-    /// <summary>Set when a test tone was asked for; the program plays it and clears it.</summary>
-    public bool ToneRequested { get; set; }
 
     /// <summary>Runs after each frame: a write every few frames, and the requests waiting.</summary>
     public void AfterFrame(World world, long frame)
@@ -79,7 +76,6 @@ public sealed class UiProbe
         foreach (var line in lines.Select(l => l.Trim()).Where(l => l.Length > 0))
         {
             if (line.StartsWith("screenshot ", StringComparison.Ordinal)) PendingScreenshots.Enqueue(line["screenshot ".Length..].Trim());
-            else if (line == "tone") ToneRequested = true;
             else _log.Warn($"probe: unknown request '{line}'");
         }
     }

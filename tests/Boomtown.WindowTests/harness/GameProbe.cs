@@ -75,6 +75,7 @@ public sealed class ProbeView
 
     public string Raw { get; }
     public long Frame => _root.GetProperty("frame").GetInt64();
+    public string Scene => _root.GetProperty("scene").GetString()!;
     public int BuildProgress => _root.GetProperty("buildProgress").GetInt32();
     public int GameProgress => _root.GetProperty("gameProgress").GetInt32();
     public int OpenPanel => _root.GetProperty("openPanel").GetInt32();

@@ -16,7 +16,10 @@ public sealed class Player
     public GameProcess Game { get; }
     public GameProbe Probe => Game.Probe;
 
-    /// <summary>Waits for the window to be drawn and placed, so clicks land where the probe says.</summary>
+    /// <summary>
+    /// Waits for the window to be drawn and placed and for the town to replace the loading screen, so
+    /// clicks land where the probe says.
+    /// </summary>
     public static Player Join(WindowFixture fixture, GameProcess game)
     {
         game.WaitForLog("first frame drawn");
@@ -24,7 +27,9 @@ public sealed class Player
         // The window manager-less X server sees the window placed (centred) only after it is mapped;
         // clicks aimed before then can land where the window used to be.
         Thread.Sleep(300);
-        game.Probe.Read();
+        game.WaitForLog("town shown");
+        var town = game.Probe.WaitFor("the town's first frames", v => v.Scene == "MainScene" && v.BuildProgress >= 0);
+        game.Probe.WaitFor("the town to settle", v => v.Frame > town.Frame + 5);
         return new Player(fixture, game, window);
     }
 

@@ -16,7 +16,12 @@ public static class Profiles
     };
 
     /// <summary>A new player's profile holding <see cref="StartingResources"/>.</summary>
-    public static string NewPlayer(WindowFixture fixture, string name) => Write(fixture.NewDataFolder(name), Resources);
+    public static string NewPlayer(WindowFixture fixture, string name, Action<IStoredSettings>? more = null) =>
+        Write(fixture.NewDataFolder(name), settings =>
+        {
+            Resources(settings);
+            more?.Invoke(settings);
+        });
 
     /// <summary>The starting resources and the first house standing, so the build list offers the Forest house.</summary>
     public static string FirstHouseStanding(WindowFixture fixture, string name) => Write(fixture.NewDataFolder(name), settings =>
