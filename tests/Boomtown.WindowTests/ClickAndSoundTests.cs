@@ -36,15 +36,21 @@ public sealed partial class ClickAndSoundTests(WindowFixture fixture)
     }
 
     [WindowFact]
-    public void Wheel_steps_reach_the_program_one_notch_each_in_their_direction()
+    public void Wheel_steps_reach_the_program_one_notch_each_and_zoom_the_town_in_and_out()
     {
         using var game = GameProcess.Start(fixture, fixture.NewDataFolder("wheel"));
         var player = Player.Join(fixture, game);
-        var (x, y) = game.Probe.Read().Centre("build");
+        var start = game.Probe.Read();
+        var (x, y) = start.Centre("build");
 
         Xdo.Wheel(fixture, player.Window, x, y - 400, 3);
+        var zoomedIn = game.Probe.WaitFor("the camera to zoom in", v => v.CameraSize < start.CameraSize - 0.1);
+        Thread.Sleep(300);
+        var closest = game.Probe.Read().CameraSize;
         Xdo.Wheel(fixture, player.Window, x, y - 400, -2);
+        game.Probe.WaitFor("the camera to zoom out again", v => v.CameraSize > closest + 0.1);
 
+        Assert.True(zoomedIn.CameraSize < start.CameraSize);
         Assert.True(Tools.WaitFor(() => Notches(game.Log).Count(n => n < 0) == 2, TimeSpan.FromSeconds(20)), game.Log);
         var notches = Notches(game.Log);
         Assert.Equal(3, notches.Where(n => n > 0).Sum());

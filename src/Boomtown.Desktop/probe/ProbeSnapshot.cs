@@ -30,6 +30,7 @@ internal static class ProbeSnapshot
         json.WriteNumber("gameProgress", housesUI?.gameProgress ?? -1);
         json.WriteNumber("openPanel", openPanel?.indexHouse ?? -1);
         json.WriteBoolean("buildListOpen", buildList?.isShow ?? false);
+        json.WriteNumber("cameraSize", Math.Round(world.mainCamera?.orthographicSize ?? 0, 3));
         json.WriteStartArray("resources");
         foreach (var amount in status?.res ?? []) json.WriteNumberValue(amount);
         json.WriteEndArray();

@@ -80,6 +80,7 @@ public sealed class ProbeView
     public int GameProgress => _root.GetProperty("gameProgress").GetInt32();
     public int OpenPanel => _root.GetProperty("openPanel").GetInt32();
     public bool BuildListOpen => _root.GetProperty("buildListOpen").GetBoolean();
+    public double CameraSize => _root.GetProperty("cameraSize").GetDouble();
     public int Width => _root.GetProperty("width").GetInt32();
     public int Height => _root.GetProperty("height").GetInt32();
     public long Resource(int id) => _root.GetProperty("resources")[id].GetInt64();
