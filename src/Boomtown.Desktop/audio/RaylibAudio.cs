@@ -136,10 +136,19 @@ public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
 
         public Music OpenMusic()
         {
-            _wav ??= WavBytes(_clip);
+            // The stream keeps reading this buffer while it plays, so it lives on the pinned heap where
+            // the collector never moves it, for as long as the clip does.
+            _wav ??= Pinned(WavBytes(_clip));
             var music = Raylib.LoadMusicStreamFromMemory(".wav", _wav);
             music.Looping = true;
             return music;
+        }
+
+        private static byte[] Pinned(byte[] bytes)
+        {
+            var pinned = GC.AllocateUninitializedArray<byte>(bytes.Length, pinned: true);
+            bytes.CopyTo(pinned, 0);
+            return pinned;
         }
 
         public void Unload()

@@ -4,7 +4,7 @@ using Boomtown.Platform;
 namespace Boomtown.Game;
 
 /// <summary>
-/// The timer sprite set, the level icon, the building and money effects and the cannonballs.
+/// The timer sprite set, the level icon and the building and money effects.
 /// </summary>
 internal static class EffectArt
 {
@@ -31,12 +31,6 @@ internal static class EffectArt
         assets.RegisterTemplate("particle/ParticleMoney", root => Effect(root, Coins, new ModelKit()
             .Tube(0, 0.6f, 0, 0.22f, 0.06f, Coin).Tube(0.3f, 0.9f, 0, 0.18f, 0.06f, Coin).Tube(-0.25f, 1.1f, 0, 0.16f, 0.06f, Money)
             .Build("ParticleMoney")));
-        for (var level = 1; level <= 5; level++)
-        {
-            var size = 0.25f + 0.04f * level;
-            assets.RegisterTemplate("3dObjects/airplane/cannonball" + level, root =>
-                root.AddComponent<MeshRenderer>().model = new ModelKit().Ball(0, 0.6f, -1.4f, size, Rgba.Hex("#222428")).Build("cannonball"));
-        }
     }
 
     /// <summary>Building dust: loops for as long as the build runs; the completion removes it.</summary>

@@ -32,6 +32,8 @@ public static class GameAssets
         BoostArt.Register(assets);
         StoreWindowArt.Register(assets);
         GiftShipModels.Register(assets);
+        AirRaidArt.Register(assets);
+        SatelliteArt.Register(assets);
         GatherModels.Register(assets);
         PickupModels.Register(assets);
         AchievementArt.Register(assets);

@@ -42,7 +42,7 @@ internal static class PickupModels
         foreach (var (path, type, price, model, at) in Rows())
             assets.RegisterTemplate(ActiveField.ItemsFolder + path, root => Pickup(root, model(), at, type, price));
         // The crate falls onto the crossroads between the first four buildings, the heart of the town.
-        assets.RegisterTemplate(ObjectTemplate, root => Pickup(root, Crate(), new Vector3(-0.5f, 1.5f, 1.5f), 0, 0));
+        assets.RegisterTemplate(ObjectTemplate, root => Pickup(root, Crate(), new Vector3(-5.5f, 1.5f, 1.5f), 0, 0));
     }
 
     private static void Pickup(GameObject root, Model model, Vector3 at, int type, long price)

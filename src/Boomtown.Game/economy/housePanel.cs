@@ -81,6 +81,13 @@ public sealed class housePanel : Component
         showMenus();
     }
 
+    /// <summary>The Spaceport's satellite widget, made once under the panel body.</summary>
+    private void createSputnikUi()
+    {
+        if (_body is null || FindObjectOfType<Sputnik_money>(true) is not { sputnik_UI: null }) return;
+        world.Instantiate(SatelliteArt.WidgetPath, _body).GetComponent<Sputnik_UI>()?.start();
+    }
+
     public void setTitleName()
     {
         if (house is null) return;
@@ -113,7 +120,11 @@ public sealed class housePanel : Component
                 if (info_layount is not null) info_layount.padding.right = 50;
                 showNumberPeople();
             }
-            if (h == 24) _moneyArea?.SetActive(false);
+            if (h == 24)
+            {
+                _moneyArea?.SetActive(false);
+                createSputnikUi();
+            }
             return;
         }
         if (h == 23)

@@ -4,8 +4,9 @@ using Boomtown.Platform;
 namespace Boomtown.Game;
 
 /// <summary>
-/// Where the field's spawn points stand: the two plots at the west end of the town that no building
-/// ever takes, as a small grove. Points 0..6 (all a small town uses) lie in the northern plot, the
+/// Where the field's spawn points stand: two plots that no building ever takes, as a small grove. The
+/// points are written for the west end of the grid and the whole field is moved beside the first
+/// buildings, into the home view, by <see cref="Offset"/>. Points 0..6 (all a small town uses) lie in the northern plot, the
 /// side nearest the middle of the town first; points 7..14 fill the rest of it and the southern plot.
 /// The slight offsets keep the grove from looking planted in rows.
 /// </summary>
@@ -20,10 +21,14 @@ internal static class ActiveFieldLayout
         (-11.75f, -6.15f), (-12.9f, -6.2f), (-14.05f, -6.1f),
     });
 
+    /// <summary>Where the field (meadow and points together) stands relative to the points as written.</summary>
+    public static readonly Vector3 Offset = new(5f, 0f, 5f);
+
     /// <summary>The field object with its spawn points as children, in order.</summary>
     public static ActiveField Build(World world)
     {
         var field = world.CreateObject("ActiveField");
+        field.transform.localPosition = Offset;
         field.AddComponent<MeshRenderer>().model = GatherModels.Meadow();
         for (var i = 0; i < Points.Count; i++)
         {

@@ -6,7 +6,7 @@ namespace Boomtown.Game;
 /// <summary>The gift ship: sails, turning, to its berth; a press on it opens its prize and it leaves.</summary>
 public sealed class donate_ship : Component, IPointerDownHandler
 {
-    public static readonly Vector3 Berth = new(-3.65f, 0f, -4.85f);
+    public static readonly Vector3 Berth = new(-0.5f, 0f, -8.5f);
     public const float TurnDegreesPerStep = 1.3f;
 
     public int index;

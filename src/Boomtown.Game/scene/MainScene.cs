@@ -18,12 +18,12 @@ public static class MainScene
         managers.AddComponent<Ads>();
         managers.AddComponent<adsMulti>();
         SoundSetup.Build(world);
-        managers.AddComponent<flyTimer>();
         var camera = MakeCamera(world);
 
         // The build list and the main buttons start before the loader, which may offer a building.
         var ui = MainSceneUi.Build(world, store, isNewGame);
         var town = MainSceneTown.Build(world);
+        BonusScene.AddToTown(world, town.houses);
         ActiveFieldLayout.Build(world);
         return new MainSceneParts(store, ui.statusPanel, ui.housesUI, town.houses, ui.startBuildMenu, camera, ui.bankInfo);
     }

@@ -5,7 +5,7 @@ namespace Boomtown.Game;
 
 /// <summary>
 /// The town on the ground: a grid of plots five units apart with roads between them, the 28 building
-/// objects (disabled until placed) in story order spiralling out from the middle, and their driveways.
+/// objects (disabled until placed) in story order growing out from the home view, and their driveways.
 /// </summary>
 internal static class MainSceneTown
 {
@@ -13,12 +13,16 @@ internal static class MainSceneTown
     private static readonly Rgba Asphalt = Rgba.Hex("#6b6f78");
     private static readonly Rgba Stripe = Rgba.Hex("#f5f1e6");
 
-    /// <summary>Ground point of each building; all inside the touch camera's reach (x -15..12, z -7.5..18.5).</summary>
+    /// <summary>
+    /// Ground point of each building; all inside the touch camera's reach (x -15..12, z -7.5..18.5). The
+    /// first buildings of the story stand where the home view looks, next to the gathering field, and
+    /// the town grows outwards from there.
+    /// </summary>
     internal static readonly IReadOnlyList<(float x, float z)> Plots = Array.AsReadOnly(new (float x, float z)[]
     {
-        (2, 4), (-3, 4), (-3, -1), (2, -1), (7, -1), (7, 4), (7, 9), (2, 9), (-3, 9), (-8, 9),
-        (-8, 4), (-8, -1), (-8, -6), (-3, -6), (2, -6), (7, -6), (11.5f, -6), (11.5f, -1), (11.5f, 4), (11.5f, 9),
-        (11.5f, 14), (7, 14), (2, 14), (-3, 14), (-8, 14), (-13, 14), (-13, 9), (-13, 4),
+        (-3, -1), (-3, 4), (-3, -6), (-8, 9), (2, -1), (2, 4), (2, -6), (-3, 9), (-13, 4), (-13, -1),
+        (-13, 9), (-8, -6), (2, 9), (7, -1), (7, 4), (7, -6), (-13, -6), (7, 9), (-3, 14), (-8, 14),
+        (2, 14), (11.5f, -1), (11.5f, 4), (11.5f, -6), (-13, 14), (7, 14), (11.5f, 9), (11.5f, 14),
     });
 
     public static (houses houses, roadsController roads) Build(World world)

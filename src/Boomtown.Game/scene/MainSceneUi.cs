@@ -20,6 +20,7 @@ internal static class MainSceneUi
         var buildList = MainButtonsArt.BuildList(w, canvas);
         MainButtonsArt.MainButtons(w, canvas, buildList);
         LevelPlusArt.Build(w, canvas);
+        AirRaidArt.AddDisplay(w, canvas);
 
         var panels = Stretch(w, canvas, "HousesUI");
         var housesUI = panels.AddComponent<HousesUI>();

@@ -163,6 +163,27 @@ public class EventRulesTests
     }
 
     [Fact]
+    public void An_upgraded_station_parks_the_vehicle_of_its_new_level()
+    {
+        var town = Town(15);
+        town.Buy(town.Cards(14).Single(c => c.Kind == MenuItemKind.Upgrade));
+        town.Seconds(town.Data.upgradeTime[14][1] + 1.5);
+        town.Frame();
+        var parked = Assert.Single(town.World.FindObjectsOfType<train>());
+        Assert.Equal("train 2", parked.GetComponent<MeshRenderer>()!.model!.name);
+    }
+
+    [Theory]
+    [InlineData(5, 0, true)]
+    [InlineData(5, 2, false)]   // an expedition holds the rocket away
+    [InlineData(4, 0, false)]   // the pad is finished only at level 5
+    public void The_spaceport_parks_its_rocket_at_start_up_only_when_finished_and_idle(int level, int expedition, bool parked)
+    {
+        var town = Town(25, level, s => s.SetInt("Event 24.4", expedition));
+        Assert.Equal(parked, town.World.FindObjectsOfType<rocket>().Count == 1);
+    }
+
+    [Fact]
     public void The_second_launch_moves_the_story_to_step_100_and_opens_the_next_offers()
     {
         var town = Town(26, level: 5, stored: s =>
@@ -187,6 +208,24 @@ public class EventRulesTests
         }
         Assert.True(town.House(25).isAttention);
         Assert.Single(town.World.FindObjectsOfType<rocket>(), r => !r.isMove && !r.gameObject.IsDestroyed);
+    }
+
+    [Theory]
+    [InlineData(96, 0, false)]   // the Observatory is not built yet
+    [InlineData(97, 0, true)]
+    [InlineData(98, 1, false)]
+    [InlineData(99, 1, true)]
+    public void A_launch_waits_for_the_observatory_level_it_belongs_to(int progress, int launch, bool ready)
+    {
+        var town = Town(26, level: 5, stored: s =>
+        {
+            s.SetInt("gameProgress", progress);
+            s.SetInt("Event 24." + launch, 1);
+            s.SetInt("indexUpgrade 25", progress - 96 - launch);
+        });
+        var card = town.EventCard(24, launch)!;
+        town.Buy(card);
+        Assert.Equal(ready, card.isTimer);
     }
 
     [Fact]

@@ -40,6 +40,7 @@ internal static class EventRules
         {
             ForestHouse => ForestRules.Ready(house, card.indexEvent),
             Farm => FarmRules.Ready(house, card.indexEvent),
+            Spaceport => SpaceportRules.Ready(card.housesUI, card.indexEvent),
             _ => true,
         };
     }

@@ -72,14 +72,3 @@ public sealed class rocket : StationVehicle
     public void startRocket() => Depart();
     public void finishRocket() => Arrive();
 }
-
-/// <summary>The three satellites the Spaceport's launches send up; each remembers whether it was launched.</summary>
-public sealed class Sputnik_money : Component
-{
-    public bool[] launched = new bool[3];
-
-    public void resetTimer(int satellite)
-    {
-        if (satellite >= 0 && satellite < launched.Length) launched[satellite] = true;
-    }
-}

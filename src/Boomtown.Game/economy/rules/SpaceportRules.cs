@@ -14,6 +14,13 @@ internal static class SpaceportRules
         if (card.house is { } spaceport) StationRules.DepartFound(spaceport);
     }
 
+    /// <summary>
+    /// Launch e waits for the Observatory's level e + 1 (story step 97 + 2e). A launch flown before it
+    /// would set the story past that step, and the Observatory's row would then never open its event.
+    /// </summary>
+    public static bool Ready(HousesUI? ui, int e) =>
+        e is < 0 or >= Launches || ui is null || ui.gameProgress >= 97 + 2 * e;
+
     public static bool Completed(SliderHouse timer, int e)
     {
         var spaceport = timer.house!;

@@ -1,0 +1,66 @@
+using Boomtown.Game;
+
+namespace Boomtown.Tests.Rewards.Bonuses;
+
+/// <summary>A finished event marked for a double prize offers the streak's multiplier while an advert is loaded.</summary>
+public class AdsOfferTests
+{
+    private const int Casino = BonusWorld.Casino;
+
+    private static (BonusWorld town, MenuItem card) FinishedTournament(int streak)
+    {
+        var settings = BonusWorld.Town(Casino + 1);
+        settings.SetString("Resources0", "1000000");
+        settings.SetString("Resources4", "1000");
+        var town = BonusWorld.Started(settings);
+        town.Adverts.Latest!.ReportLoaded();
+        town.Frame();
+        var multi = town.Find<adsMulti>();
+        for (var i = 0; i < streak; i++) multi.addIndex();
+        var card = town.EventCard(Casino, 0)!;
+        card.clickBuy();
+        Assert.True(card.isTimer);
+        town.Host.FrameSeconds = 0.25f;
+        town.Advance(town.Data.eventTime[Casino][0] + 1);
+        return (town, card);
+    }
+
+    [Fact]
+    public void Taking_an_x4_offer_pays_the_prize_four_times_over_and_resets_the_streak()
+    {
+        var (town, card) = FinishedTournament(6);
+        var ads = town.Find<Ads>();
+        card.click_multi_event();
+        Assert.Equal(1, town.Adverts.Latest!.ShowRequests);
+        town.Adverts.Latest!.ReportEarnedReward();
+        town.Advance(3);
+        var multi = town.Find<adsMulti>();
+        Assert.Equal((0, 1, false), (multi.index, multi.multiplier, multi.isShow));
+        Assert.Equal(EventState.Unlocked, town.Stored("Event 11.0"));
+        Assert.False(card.btn_getPrize_double!.activeSelf);
+        // The tournament pays one casino chip; the offer made it four.
+        var chip = town.Data.eventPrize[Casino][0][0][0];
+        Assert.Equal(1, town.Data.eventPrize[Casino][0][2][0]);
+        var items = town.Find<Inventory>();
+        Assert.Equal(4, Enumerable.Range(0, items.inventorySize).Where(i => items.itemIndex[i] == chip).Sum(i => items.itemNumber[i]));
+        Assert.False(ads.isRewardLoading);
+    }
+
+    [Theory]
+    [InlineData(0, null)]
+    [InlineData(1, null)]
+    [InlineData(2, "2x")]
+    [InlineData(3, "2x")]
+    [InlineData(5, "3x")]
+    [InlineData(6, "4x")]
+    public void The_tournament_offers_the_multiplier_of_the_streak(int streak, string? offer)
+    {
+        var (town, card) = FinishedTournament(streak);
+        Assert.True(town.Data.eventDoublePrize[Casino][0]);
+        var multi = town.Find<adsMulti>();
+
+        Assert.Equal(offer is not null, card.btn_getPrize_double!.activeSelf);
+        Assert.Equal(offer is not null, multi.isShow);
+        if (offer is not null) Assert.Equal(offer, card.txt_getPrize_double_index!.text);
+    }
+}
