@@ -27,19 +27,24 @@ public static class FrameTimeRun
         Raylib.InitWindow(720, 1280, "Boomtown bench");
         Raylib.SetTargetFPS(0);
         var fontPath = FontLocator.Find(null, log);
-        using var fonts = new FontLibrary(fontPath, log);
-        using var sprites = new SpriteTextures(fonts);
-        using var shader = new LitShader();
-        using var meshes = new ModelMeshes(shader);
-
-        var game = MeasureGame(fonts, sprites, meshes, log);
-        var bare = MeasureBare(fonts, meshes);
+        (double median, double p99) game, bare, town;
+        // The GPU resources go before the window does: freeing them without a GL context crashes.
+        using (var fonts = new FontLibrary(fontPath, log))
+        using (var sprites = new SpriteTextures(fonts))
+        using (var shader = new LitShader())
+        using (var meshes = new ModelMeshes(shader))
+        {
+            game = MeasureGame(fonts, sprites, meshes, log);
+            bare = MeasureBare(fonts, meshes);
+            town = MeasureTown(fonts, sprites, meshes, log);
+        }
         Raylib.CloseWindow();
 
         Console.WriteLine($"Frame time, {Frames} frames at 720x1280, {StandInScene.Buildings} boxes, {StandInScene.Rectangles} rectangles, {StandInScene.Labels} texts (GL {Rlgl.GetVersion()}):");
         Console.WriteLine($"  game renderer   median {game.median:0.000} ms   p99 {game.p99:0.000} ms");
         Console.WriteLine($"  bare raylib     median {bare.median:0.000} ms   p99 {bare.p99:0.000} ms");
         Console.WriteLine($"  ratio           median {game.median / bare.median:0.00}x   p99 {game.p99 / bare.p99:0.00}x");
+        Console.WriteLine($"  the full town   median {town.median:0.000} ms   p99 {town.p99:0.000} ms   (the real scene: 28 top-level buildings, every timer running, a panel open; logic and drawing)");
         return 0;
     }
 
@@ -59,6 +64,26 @@ public static class FrameTimeRun
             Raylib.EndDrawing();
         };
         return Time(() => host.RunFrame(1f / 60f));
+    }
+
+    private static (double median, double p99) MeasureTown(FontLibrary fonts, SpriteTextures sprites, ModelMeshes meshes, DesktopLog log)
+    {
+        var settings = new MemorySettings();
+        FullTown.Seed(settings);
+        var (host, _) = FullTown.Start(settings, openPanel: 13);
+        var backend = new DesktopBackend(fonts, fonts, sprites, meshes, null, log);
+        var renderer = new SceneRenderer(host.World, backend);
+        host.Draw = () =>
+        {
+            Raylib.BeginDrawing();
+            renderer.Draw();
+            Raylib.EndDrawing();
+        };
+        return Time(() =>
+        {
+            FullTown.CollectMoney(host.World);
+            host.Frame();
+        });
     }
 
     private static (double median, double p99) MeasureBare(FontLibrary fonts, ModelMeshes meshes)

@@ -3,7 +3,9 @@ using BenchmarkDotNet.Running;
 namespace Boomtown.Bench;
 
 /// <summary>
-/// `frames` (the default) runs the frame-time comparison in a window; `micro [BenchmarkDotNet args]`
+/// `frames` (the default) runs the frame-time comparison in a window; `town` measures the full town's
+/// game logic, settings writes and commits headless, the content store and the headless start-up;
+/// `startup` times the desktop program from launch to its first frame; `micro [BenchmarkDotNet args]`
 /// runs the BenchmarkDotNet cases (settings write, headless frame).
 /// </summary>
 public static class Program
@@ -15,12 +17,16 @@ public static class Program
         {
             case "frames":
                 return FrameTimeRun.Run();
+            case "town":
+                return TownRun.Run();
+            case "startup":
+                return StartupRun.Run(args.Skip(1).ToArray());
             case "micro":
                 var rest = args.Skip(1).ToArray();
                 BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(rest.Length > 0 ? rest : ["--filter", "*"]);
                 return 0;
             default:
-                Console.Error.WriteLine("usage: Boomtown.Bench [frames | micro [BenchmarkDotNet arguments]]");
+                Console.Error.WriteLine("usage: Boomtown.Bench [frames | town | startup [program.dll] | micro [BenchmarkDotNet arguments]]");
                 return 2;
         }
     }

@@ -3,52 +3,60 @@ using System.Text.RegularExpressions;
 
 namespace Boomtown.WindowTests;
 
-/// <summary>A real mouse click, delivered by the X server, reaches the button; its chime reaches the speakers.</summary>
+/// <summary>Real mouse clicks, delivered by the X server, reach the game's controls; its sound reaches the speakers.</summary>
 [Collection(WindowCollection.Name)]
 public sealed partial class ClickAndSoundTests(WindowFixture fixture)
 {
     [WindowFact]
-    public void A_held_click_reaches_the_button()
+    public void A_held_click_on_the_build_button_opens_the_build_list_with_the_first_house()
     {
         using var game = GameProcess.Start(fixture, fixture.NewDataFolder("click"));
-        var (x, y) = ButtonCentre(game);
-        var window = Xdo.FindWindow(fixture);
+        var player = Player.Join(fixture, game);
 
-        Xdo.HoldClick(fixture, window, x, y);
+        player.Tap("build");
 
-        game.WaitForLog("ui: clicked \"Play a sound\" (1)");
+        var open = game.Probe.WaitFor("the build list to open", v => v.BuildListOpen);
+        Assert.True(open.Has("offer.0.buy"), open.Raw);
+        Assert.Equal("House  ", open.Card("offer.0")!.Title);
     }
 
     [WindowFact]
-    public void A_click_beside_the_button_does_not_press_it()
+    public void A_click_on_the_town_beside_the_button_opens_nothing()
     {
         using var game = GameProcess.Start(fixture, fixture.NewDataFolder("miss"));
-        var (x, y) = ButtonCentre(game);
-        var window = Xdo.FindWindow(fixture);
+        var player = Player.Join(fixture, game);
+        var (x, y) = game.Probe.Read().Centre("build");
 
-        Xdo.HoldClick(fixture, window, x, y - 300);
-        Xdo.HoldClick(fixture, window, x, y);
+        player.Click(x, y - 300);
+        var after = player.Settle(game.Probe.Read());
 
-        // Only the second click counts: the first landed on the town.
-        game.WaitForLog("ui: clicked \"Play a sound\" (1)");
-        Assert.DoesNotContain("(2)", game.Log);
+        Assert.False(after.BuildListOpen, after.Raw);
+        Assert.Equal(-1, after.OpenPanel);
+        Assert.Contains(FormattableString.Invariant($"input: press at {x},{y - 300}"), game.Log);
     }
 
     [WindowFact]
-    public void Wheel_steps_reach_the_program_one_notch_each_in_their_direction()
+    public void Wheel_steps_reach_the_program_one_notch_each_and_zoom_the_town_in_and_out()
     {
         using var game = GameProcess.Start(fixture, fixture.NewDataFolder("wheel"));
-        var (x, y) = ButtonCentre(game);
-        var window = Xdo.FindWindow(fixture);
+        var player = Player.Join(fixture, game);
+        var start = game.Probe.Read();
+        var (x, y) = start.Centre("build");
 
-        Xdo.Wheel(fixture, window, x, y - 400, 3);
-        Xdo.Wheel(fixture, window, x, y - 400, -2);
+        Xdo.Wheel(fixture, player.Window, x, y - 400, 3);
+        var zoomedIn = game.Probe.WaitFor("the camera to zoom in", v => v.CameraSize < start.CameraSize - 0.1);
+        Thread.Sleep(300);
+        var closest = game.Probe.Read().CameraSize;
+        Xdo.Wheel(fixture, player.Window, x, y - 400, -2);
+        game.Probe.WaitFor("the camera to zoom out again", v => v.CameraSize > closest + 0.1);
 
+        Assert.True(zoomedIn.CameraSize < start.CameraSize);
         Assert.True(Tools.WaitFor(() => Notches(game.Log).Count(n => n < 0) == 2, TimeSpan.FromSeconds(20)), game.Log);
         var notches = Notches(game.Log);
         Assert.Equal(3, notches.Where(n => n > 0).Sum());
         Assert.Equal(-2, notches.Where(n => n < 0).Sum());
-        Assert.DoesNotContain("ui: clicked", game.Log); // wheel buttons are not clicks
+        Assert.DoesNotContain("input: press", game.Log); // wheel buttons are not clicks
+        Assert.False(game.Probe.Read().BuildListOpen);
     }
 
     private static List<float> Notches(string log) =>
@@ -58,16 +66,20 @@ public sealed partial class ClickAndSoundTests(WindowFixture fixture)
     [GeneratedRegex(@"input: wheel (-?[0-9.]+)")]
     private static partial Regex Wheel();
 
+    /// <summary>The music is switched off in the profile, so the idle town is silent and the click stands out.</summary>
     [WindowFact]
-    public void The_buttons_chime_is_heard_on_the_sound_device()
+    public void Tapping_a_cards_button_plays_the_games_click_on_the_sound_device()
     {
         var audio = fixture.Audio;
         var before = Path.Combine(fixture.Scratch, "before-click.raw");
         var after = Path.Combine(fixture.Scratch, "after-click.raw");
-        using var game = GameProcess.Start(fixture, fixture.NewDataFolder("sound"), withAudio: true);
-        var (x, y) = ButtonCentre(game);
+        var data = Profiles.NewPlayer(fixture, "sound", s => s.SetInt("setting_music", -1));
+        using var game = GameProcess.Start(fixture, data, withAudio: true);
+        var player = Player.Join(fixture, game);
         Assert.Contains("audio: device open", game.Log);
-        var window = Xdo.FindWindow(fixture);
+        player.Tap("build");
+        game.Probe.WaitFor("the build list to open", v => v.BuildListOpen && v.Card("offer.0") is { Ready: true });
+        Thread.Sleep(1000); // the list's own "touch" has died away
 
         using (var quiet = audio.Record(before))
         {
@@ -77,30 +89,15 @@ public sealed partial class ClickAndSoundTests(WindowFixture fixture)
         using (var recording = audio.Record(after))
         {
             Thread.Sleep(300); // let the recorder connect before the sound starts
-            Xdo.HoldClick(fixture, window, x, y);
-            game.WaitForLog("ui: clicked \"Play a sound\" (1)");
+            player.Tap("offer.0.buy");
+            game.Probe.WaitFor("the game to play \"click\"", v => v.Sounds.Contains("click"));
             Thread.Sleep(1000);
             recording.Stop();
         }
 
         var silence = SoundMeter.Rms(before, PrivateAudio.SampleRate);
-        var chime = SoundMeter.Rms(after, PrivateAudio.SampleRate);
-        Assert.True(silence < 0.001, $"the idle town should be silent, RMS {silence}");
-        Assert.True(chime > 0.01, $"the chime was not heard: RMS {chime} (idle {silence})");
+        var click = SoundMeter.Rms(after, PrivateAudio.SampleRate);
+        Assert.True(silence < 0.001, $"the idle town with the music off should be silent, RMS {silence}");
+        Assert.True(click > 0.005, $"the click was not heard: RMS {click} (idle {silence})");
     }
-
-    internal static (int x, int y) ButtonCentre(GameProcess game)
-    {
-        var line = game.WaitForLog("ui: button \"Play a sound\" at ");
-        // The window manager-less X server sees the window placed (centred) only after it is mapped;
-        // clicks aimed before the first frame can land where the window used to be.
-        game.WaitForLog("first frame drawn");
-        Thread.Sleep(300);
-        var m = At().Match(line);
-        Assert.True(m.Success, line);
-        return (int.Parse(m.Groups[1].Value, CultureInfo.InvariantCulture), int.Parse(m.Groups[2].Value, CultureInfo.InvariantCulture));
-    }
-
-    [GeneratedRegex(@" at (\d+),(\d+)")]
-    private static partial Regex At();
 }

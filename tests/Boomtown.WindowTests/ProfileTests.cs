@@ -5,25 +5,36 @@ namespace Boomtown.WindowTests;
 public sealed class ProfileTests(WindowFixture fixture)
 {
     [WindowFact]
-    public void After_a_kill_mid_play_the_restart_carries_on_from_the_last_frame()
+    public void A_build_killed_mid_way_resumes_from_its_stored_time_and_finishes_after_the_restart()
     {
-        var data = fixture.NewDataFolder("resume");
+        var data = Profiles.FirstHouseStanding(fixture, "resume");
+        long wood;
+        int seen;
         using (var first = GameProcess.Start(fixture, data))
         {
-            var (x, y) = ClickAndSoundTests.ButtonCentre(first);
-            var window = Xdo.FindWindow(fixture);
-            Xdo.HoldClick(fixture, window, x, y);
-            first.WaitForLog("ui: clicked \"Play a sound\" (1)");
-            Xdo.HoldClick(fixture, window, x, y);
-            first.WaitForLog("ui: clicked \"Play a sound\" (2)");
-            Thread.Sleep(200); // a few frames, so the frame that stored the count has ended
+            var player = Player.Join(fixture, first);
+            player.Tap("build");
+            player.Tap("offer.1.buy");
+            var running = first.Probe.WaitFor("the Forest house's build to run 3 seconds", v => v.Timer(1, "build") is { Progress: >= 4 });
+            wood = running.Resource(1);
+            seen = running.Timer(1, "build")!.Progress;
+            Thread.Sleep(200); // a few frames, so the frame that stored the last step has ended
             first.Kill(); // SIGKILL: no shutdown code runs
         }
+        Assert.Equal(2, Profiles.ReadInt(data, "buildProgress"));
+        Assert.Equal(2, Profiles.ReadInt(data, "typeUpgrade 1"));
+        var stored = Profiles.ReadInt(data, "timeUpgrade 1");
+        // The timer counts the second it is in; the second it has finished is what is stored.
+        Assert.InRange(stored, seen - 1, 9);
 
         using var second = GameProcess.Start(fixture, data);
-        var (x2, y2) = ClickAndSoundTests.ButtonCentre(second);
-        Xdo.HoldClick(fixture, Xdo.FindWindow(fixture), x2, y2);
-        second.WaitForLog("ui: clicked \"Play a sound\" (3)");
+        var resumed = second.Probe.WaitFor("the build timer back", v => v.Timer(1, "build") is not null);
+        Assert.InRange(resumed.Timer(1, "build")!.Progress, stored, 10);
+        Assert.Equal(wood, resumed.Resource(1)); // paid once, not again
+        Assert.Equal(1, resumed.GameProgress);
+        var done = second.Probe.WaitFor("the build to finish", v => v.GameProgress == 2, TimeSpan.FromSeconds(40));
+        Assert.Null(done.Timer(1, "build"));
+        Assert.NotNull(done.Timer(1, "money"));
         Assert.DoesNotContain("could not be read", second.Log);
     }
 
@@ -32,21 +43,24 @@ public sealed class ProfileTests(WindowFixture fixture)
     {
         var data = fixture.NewDataFolder("damaged");
         File.WriteAllText(Path.Combine(data, "profile.db"), "this is not a database, just some words in a file");
-        var before = Path.Combine(fixture.Scratch, "notice-shown.png");
-        var after = Path.Combine(fixture.Scratch, "notice-gone.png");
-        using var game = GameProcess.Start(fixture, data, ["--screenshot-after", "1.5", before, "--screenshot-after", "4", after]);
-
+        using var game = GameProcess.Start(fixture, data);
+        var player = Player.Join(fixture, game);
         game.WaitForLog("profile: Your saved progress could not be read");
-        game.WaitForLog("screenshot: " + before);
-        Xdo.HoldClick(fixture, Xdo.FindWindow(fixture), 360, 820); // the notice's OK button
-        Assert.True(game.WaitForExit(TimeSpan.FromSeconds(60)), game.Output);
+
+        var noticed = game.Probe.WaitFor("the notice over the town", v => v.Has("notice.ok"));
+        var shown = game.Probe.Screenshot(Path.Combine(fixture.Scratch, "notice-shown.png"));
+        player.Tap("notice.ok");
+        var gone = game.Probe.WaitFor("the notice to go", v => !v.Has("notice.ok"));
+        var after = game.Probe.Screenshot(Path.Combine(fixture.Scratch, "notice-gone.png"));
 
         Assert.Contains(Directory.GetFiles(data), f => Path.GetFileName(f) != "profile.db" && File.ReadAllText(f).Contains("just some words"));
-        var shown = PngPixels.Load(before);
-        var gone = PngPixels.Load(after);
+        var (okX, okY) = noticed.Centre("notice.ok");
         Assert.True(Brightness(shown.At(100, 1000)) < 80, "the town should be dimmed behind the notice");
-        Assert.True(Brightness(shown.At(360, 640)) > 200, "the notice panel should be light");
-        Assert.True(Brightness(gone.At(100, 1000)) > 100, "the notice should be gone after OK");
+        Assert.True(Brightness(shown.At(okX, okY - 200)) > 200, "the notice panel should be light");
+        Assert.True(Brightness(after.At(100, 1000)) > 100, "the notice should be gone after OK");
+        // The game under it plays on: a new town offers its first house.
+        Assert.Equal(0, gone.BuildProgress);
+        Assert.True(gone.Has("build"), gone.Raw);
     }
 
     private static int Brightness((byte r, byte g, byte b) c) => (c.r + c.g + c.b) / 3;

@@ -50,20 +50,23 @@ public sealed class StartupTests(WindowFixture fixture)
     [WindowFact]
     public void Resizing_the_window_rescales_the_interface_and_keeps_it_anchored()
     {
-        var data = fixture.NewDataFolder("resize");
-        var shot = Path.Combine(fixture.Scratch, "resized.png");
-        using var game = GameProcess.Start(fixture, data, ["--screenshot-after", "4", shot]);
-        game.WaitForLog("first frame drawn");
-        var window = Xdo.FindWindow(fixture);
+        using var game = GameProcess.Start(fixture, fixture.NewDataFolder("resize"));
+        var player = Player.Join(fixture, game);
+        var (_, _, fullWidth, fullHeight) = game.Probe.Read().Box("build");
 
-        Tools.Run("xdotool", ["windowsize", window, "900", "800"], fixture.DisplayEnvironment);
+        Tools.Run("xdotool", ["windowsize", player.Window, "900", "800"], fixture.DisplayEnvironment);
 
-        Assert.True(game.WaitForExit(TimeSpan.FromSeconds(90)), game.Output);
-        var png = PngPixels.Load(shot);
+        var resized = game.Probe.WaitFor("the game to see the new size", v => v.Width == 900 && v.Height == 800);
+        var png = game.Probe.Screenshot(Path.Combine(fixture.Scratch, "resized.png"));
         Assert.Equal((900, 800), (png.Width, png.Height));
-        // The title bar stays at the top centre, drawn light over the town.
-        var (r, g, b) = png.At(450, 30);
-        Assert.True(r > 220 && g > 220 && b > 220, $"no title bar at the top centre after the resize: ({r},{g},{b})");
+        // The interface scales with the shorter side (800 / 1280) and the build button stays at the bottom centre.
+        var (x, y, w, h) = resized.Box("build");
+        Assert.InRange(w, fullWidth * 0.625 - 2, fullWidth * 0.625 + 2);
+        Assert.InRange(h, fullHeight * 0.625 - 2, fullHeight * 0.625 + 2);
+        Assert.InRange(x + w / 2, 448, 452);
+        Assert.InRange(y + h, 700, 800);
+        var (r, g, b) = png.At(x + w - 6, y + h / 2);
+        Assert.True(g > 180 && g > r + 40 && g > b + 40, $"the build button is not drawn where the game says after the resize: ({r},{g},{b})");
         Assert.True(png.DistinctColours() > 40);
     }
 }

@@ -54,9 +54,11 @@ public sealed class DesktopApp : IDisposable
         var world = new World(services);
         ads.Attach(world);
         var backend = new DesktopBackend(fonts, boldFonts, sprites, meshes, audio, _log);
-        DesktopScene.Build(world, backend);
-        if (notice is not null) ProfileNoticePanel.Show(world, notice);
+        var capture = new DesktopScreenCapture();
+        DesktopScene.Start(world, capture);
+        var playing = false;
 
+        var probe = _options.ProbePath is { } probePath ? new UiProbe(probePath, _log) : null;
         var host = new Host(world) { PointerSource = backend.Mouse };
         var renderer = new SceneRenderer(world, backend);
         var clock = Stopwatch.StartNew();
@@ -69,6 +71,8 @@ public sealed class DesktopApp : IDisposable
             renderer.Draw();
             while (shots.Count > 0 && clock.Elapsed.TotalSeconds >= shots.Peek().seconds)
                 Screenshots.Save(shots.Dequeue().path, _log);
+            while (capture.Pending.Count > 0) Screenshots.Save(capture.Pending.Dequeue(), _log);
+            while (probe is { PendingScreenshots.Count: > 0 }) Screenshots.Save(probe.PendingScreenshots.Dequeue(), _log);
             Raylib.EndDrawing();
         };
 
@@ -80,7 +84,15 @@ public sealed class DesktopApp : IDisposable
             host.RunFrame(frames == 0 ? 1f / 60f : dt);
             audio?.Update();
             frames++;
+            probe?.AfterFrame(world, frames);
             if (frames == 1) _log.Info("first frame drawn");
+            if (!playing && DesktopScene.IsPlaying(world))
+            {
+                playing = true;
+                _log.Info("town shown");
+                // Over the town, not the loading screen, whose objects all go when the town comes in.
+                if (notice is not null) ProfileNoticePanel.Show(world, notice);
+            }
             if (_options.FrameLimit is { } limit && frames >= limit) break;
             if (_options.QuitAfterSeconds is { } quit && clock.Elapsed.TotalSeconds >= quit && shots.Count == 0) break;
             if (_options.QuitAfterSeconds is null && _options.FrameLimit is null && shots.Count == 0 && _options.Screenshots.Count > 0)

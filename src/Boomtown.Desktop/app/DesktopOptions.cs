@@ -15,6 +15,8 @@ public sealed class DesktopOptions
           --screenshot-after SECONDS PATH
                                         save a PNG of the window once SECONDS have passed (repeatable)
           --quit-after SECONDS          quit once SECONDS have passed
+          --ui-probe PATH               for tests: keep writing where the controls are and the game's
+                                        state to PATH; requests are read from PATH.cmd
           --help                        show this text
         """;
 
@@ -26,6 +28,7 @@ public sealed class DesktopOptions
     public long? FrameLimit { get; private set; }
     public double? QuitAfterSeconds { get; private set; }
     public List<(double seconds, string path)> Screenshots { get; } = new();
+    public string? ProbePath { get; private set; }
     public bool ShowHelp { get; private set; }
 
     /// <summary>Reads the arguments; flags win over environment variables. Throws <see cref="ArgumentException"/> naming the bad argument.</summary>
@@ -65,6 +68,7 @@ public sealed class DesktopOptions
                     var seconds = ParseSeconds(flag, Next());
                     o.Screenshots.Add((seconds, Next()));
                     break;
+                case "--ui-probe": o.ProbePath = Next(); break;
                 case "--help" or "-h": o.ShowHelp = true; break;
                 default: throw new ArgumentException($"unknown argument '{flag}'");
             }

@@ -12,6 +12,8 @@ public sealed class ProfileNoticePanel : Component
     /// <summary>Above the game's canvases, below the advert placeholder.</summary>
     public const int SortingOrder = 20000;
 
+    public Button? okButton;
+
     public static ProfileNoticePanel Show(World world, string message)
     {
         var rounded = new Sprite("notice-panel", new SpriteShape[] { new RectShape(0, 0, 1, 1, Rgba.White, 0.35f) }, 96) { SliceBorder = 0.3f };
@@ -56,6 +58,7 @@ public sealed class ProfileNoticePanel : Component
         okLabel.raycastTarget = false;
 
         var notice = root.AddComponent<ProfileNoticePanel>();
+        notice.okButton = button;
         button.onClick.AddListener(() => world.Destroy(root));
         return notice;
     }

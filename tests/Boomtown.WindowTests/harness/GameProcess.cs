@@ -9,15 +9,19 @@ public sealed class GameProcess : IDisposable
     private readonly Process _process;
     private readonly StringBuilder _output = new();
 
-    private GameProcess(Process process, string dataFolder, string logPath)
+    private GameProcess(Process process, string dataFolder, string logPath, string probePath)
     {
         _process = process;
         DataFolder = dataFolder;
         LogPath = logPath;
+        Probe = new GameProbe(probePath, this);
     }
 
     public string DataFolder { get; }
     public string LogPath { get; }
+
+    /// <summary>What the game shows and where, from its --ui-probe file.</summary>
+    public GameProbe Probe { get; }
     public int Id => _process.Id;
     public bool HasExited => _process.HasExited;
 
@@ -27,7 +31,9 @@ public sealed class GameProcess : IDisposable
         var program = Path.Combine(AppContext.BaseDirectory, "Boomtown.Desktop.dll");
         if (!File.Exists(program)) throw new FileNotFoundException("the desktop program was not built next to the tests", program);
         // One log per run: a restart on the same data folder must not be read through its predecessor's log.
-        var logPath = Path.Combine(dataFolder, "..", $"{Path.GetFileName(dataFolder)}-{Guid.NewGuid().ToString("N")[..6]}.log");
+        var run = $"{Path.GetFileName(dataFolder)}-{Guid.NewGuid().ToString("N")[..6]}";
+        var logPath = Path.Combine(dataFolder, "..", run + ".log");
+        var probePath = Path.GetFullPath(Path.Combine(dataFolder, "..", run + ".probe.json"));
         var psi = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
         {
             UseShellExecute = false,
@@ -36,7 +42,7 @@ public sealed class GameProcess : IDisposable
             RedirectStandardInput = true,
             WorkingDirectory = AppContext.BaseDirectory,
         };
-        foreach (var a in new[] { program, "--data", dataFolder, "--log", logPath }.Concat(extraArgs ?? []))
+        foreach (var a in new[] { program, "--data", dataFolder, "--log", logPath, "--ui-probe", probePath }.Concat(extraArgs ?? []))
             psi.ArgumentList.Add(a);
         psi.Environment["DISPLAY"] = fixture.Display.Name;
         psi.Environment.Remove("BOOMTOWN_DATA");
@@ -47,7 +53,7 @@ public sealed class GameProcess : IDisposable
             psi.Environment["PULSE_SERVER"] = "unix:/nonexistent/boomtown-no-sound";
         foreach (var (k, v) in environment ?? new Dictionary<string, string>()) psi.Environment[k] = v;
         var process = Process.Start(psi) ?? throw new InvalidOperationException("could not start the desktop program");
-        var game = new GameProcess(process, dataFolder, Path.GetFullPath(logPath));
+        var game = new GameProcess(process, dataFolder, Path.GetFullPath(logPath), probePath);
         process.OutputDataReceived += (_, e) => game.Keep(e.Data);
         process.ErrorDataReceived += (_, e) => game.Keep(e.Data);
         process.BeginOutputReadLine();

@@ -33,6 +33,29 @@ public sealed class PngPixels
         return seen.Count;
     }
 
+    /// <summary>Distinct colours inside one box of the picture (clipped to it), low bits dropped.</summary>
+    public int DistinctColoursIn(int x, int y, int w, int h, int dropBits = 3)
+    {
+        var seen = new HashSet<int>();
+        for (var py = Math.Max(0, y); py < Math.Min(Height, y + h); py++)
+            for (var px = Math.Max(0, x); px < Math.Min(Width, x + w); px++)
+            {
+                var (r, g, b) = At(px, py);
+                seen.Add((r >> dropBits) << 16 | (g >> dropBits) << 8 | b >> dropBits);
+            }
+        return seen.Count;
+    }
+
+    /// <summary>Pixels inside one box of the picture (clipped to it) that satisfy <paramref name="test"/>.</summary>
+    public int CountIn(int x, int y, int w, int h, Func<(byte r, byte g, byte b), bool> test)
+    {
+        var count = 0;
+        for (var py = Math.Max(0, y); py < Math.Min(Height, y + h); py++)
+            for (var px = Math.Max(0, x); px < Math.Min(Width, x + w); px++)
+                if (test(At(px, py))) count++;
+        return count;
+    }
+
     /// <summary>Share of the picture taken by its most common colour (1 means one flat colour).</summary>
     public double LargestColourShare(int dropBits = 3)
     {

@@ -1,0 +1,56 @@
+using System.Globalization;
+using Boomtown.Platform;
+
+namespace Boomtown.WindowTests;
+
+/// <summary>Profiles written before the program starts, and read back after it stopped.</summary>
+public static class Profiles
+{
+    /// <summary>
+    /// Enough for the first buildings and their first events: Money, Wood, Stone, Coal, Food and People
+    /// (ids 0, 1, 2, 3, 4 and 8). No Diamonds, so no card offers to finish early.
+    /// </summary>
+    public static readonly IReadOnlyDictionary<int, long> StartingResources = new Dictionary<int, long>
+    {
+        [0] = 20000, [1] = 500, [2] = 500, [3] = 100, [4] = 100, [8] = 50,
+    };
+
+    /// <summary>A new player's profile holding <see cref="StartingResources"/>.</summary>
+    public static string NewPlayer(WindowFixture fixture, string name, Action<IStoredSettings>? more = null) =>
+        Write(fixture.NewDataFolder(name), settings =>
+        {
+            Resources(settings);
+            more?.Invoke(settings);
+        });
+
+    /// <summary>The starting resources and the first house standing, so the build list offers the Forest house.</summary>
+    public static string FirstHouseStanding(WindowFixture fixture, string name) => Write(fixture.NewDataFolder(name), settings =>
+    {
+        Resources(settings);
+        settings.SetInt("buildProgress", 1);
+        settings.SetInt("gameProgress", 1);
+        settings.SetInt("indexUpgrade 0", 1);
+    });
+
+    public static int ReadInt(string folder, string key)
+    {
+        using var settings = SqliteSettings.OpenProfile(folder);
+        return settings.GetInt(key, -1);
+    }
+
+    private static void Resources(IStoredSettings settings)
+    {
+        foreach (var (id, amount) in StartingResources)
+            settings.SetString("Resources" + id.ToString(CultureInfo.InvariantCulture), amount.ToString(CultureInfo.InvariantCulture));
+    }
+
+    private static string Write(string folder, Action<IStoredSettings> fill)
+    {
+        using (var settings = SqliteSettings.OpenProfile(folder))
+        {
+            fill(settings);
+            settings.Flush();
+        }
+        return folder;
+    }
+}
