@@ -33,12 +33,11 @@ public sealed partial class CityEconomyTests(WindowFixture fixture)
         var built = game.Probe.WaitFor("the build to finish", v => v.GameProgress == 2 && v.Timer(ForestHouse, "money") is not null, TimeSpan.FromSeconds(30));
         Assert.Null(built.Timer(ForestHouse, "build"));
 
-        // A tap on the building opens its panel. The open panel's shade catches every tap on the town, so
-        // a second tap on the building cannot reach it; the panel's own close button closes it.
+        // A tap on the building opens its panel; a second tap on the building closes it.
         player.Tap("house.1");
         var open = game.Probe.WaitFor("the panel to open", v => v.OpenPanel == ForestHouse);
         Assert.True(open.Has("card.1.0.buy"), open.Raw);
-        player.Tap("panel.1.close");
+        player.Tap("house.1");
         game.Probe.WaitFor("the panel to close", v => v.OpenPanel == -1);
 
         // The money cycle fills, and collecting it from the timer raises the Money.

@@ -107,7 +107,8 @@ internal static class MenuTemplates
     {
         var w = root.World;
         root.AddComponent<RectTransform>().Stretch();
-        Picture(root, Shade, Solid);
+        // The shade only dims the town: taps pass through it, so a second tap on the building closes the panel.
+        Picture(root, Shade, Solid).raycastTarget = false;
         var panel = root.AddComponent<housePanel>();
 
         var body = Img(w, root, "body", Bottom, V(0, 400), V(700, 780), Window).gameObject;  // 0

@@ -66,8 +66,9 @@ internal static class MainSceneUi
         var block = Node(w, column, "res " + id, Center, at, V(100, 48));
         var icons = store.resourceIcons;
         Img(w, block, "icon", Left, V(19, 0), V(36, 36), Rgba.White, id < icons.Count ? icons[id] : null); // 0
-        var amount = Label(w, block, "amount", "0", 20, Rgba.White, Left, V(70, 0), V(62, 40), bold: true); // 1
+        var amount = Label(w, block, "amount", "0", 19, Rgba.White, Left, V(69, 0), V(62, 40), bold: true); // 1
         amount.alignment = TextAnchor.MiddleLeft;
+        amount.wrap = false;   // "999.9k" stays on one line; it may reach into the gap beside its column
         return block;
     }
 
