@@ -148,7 +148,8 @@ public sealed class boost_store : Component
 
     public void loadAdsTimeBoost()
     {
-        time_ads_boost = world.Settings.GetInt("time_ads_boost", 0);
+        // A negative count would be stepped and stored back as another negative; past the offer it is simply due.
+        time_ads_boost = StoredRead.Int(world.Settings, "time_ads_boost", 0, OfferSeconds);
         if (time_ads_boost >= OfferSeconds) loadAdsArrayBoost();
         else if (!isTimeFreeBoost) StartCounting();
     }
