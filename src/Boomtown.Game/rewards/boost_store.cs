@@ -57,7 +57,8 @@ public sealed class boost_store : Component
     {
         if (item < 0 || item >= ItemCount) return;
         Load();
-        number_boosts[item]++;
+        // A count at the top stays there: one more would wrap negative and read back as none at all.
+        if (number_boosts[item] < int.MaxValue) number_boosts[item]++;
         world.Settings.SetInt("Boost " + item, number_boosts[item]);
         checkNumbers();
     }
