@@ -110,7 +110,8 @@ public sealed class gameData : Component
     /// <summary>One more gold bar in the Bank, stored at once so a crash cannot lose it.</summary>
     public int addBankGold()
     {
-        bankGold++;
+        // A count already at the top stays there: one more would wrap to a negative bonus on the Bank's income.
+        if (bankGold < int.MaxValue) bankGold++;
         world.Settings.SetInt(BankGoldKey, bankGold);
         return bankGold;
     }

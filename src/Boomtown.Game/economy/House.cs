@@ -69,6 +69,9 @@ public sealed class House : Component, IPointerDownHandler, IPointerUpHandler
         var h = indexHouse;
         indexUpgrade = StoredRead.Int(settings, "indexUpgrade " + h, 0, MaxLevel(h));
         levelHome = StoredRead.Int(settings, "levelHouse " + h, 0, MoneyLevelsPerTier * indexUpgrade);
+        // The tier's cap grows with the next build step, and a stale level above it would come back then.
+        if (settings.HasKey("levelHouse " + h) && settings.GetInt("levelHouse " + h, -1) != levelHome)
+            settings.SetInt("levelHouse " + h, levelHome);
         typeUpgrade = StoredRead.Flag(settings, "typeUpgrade " + h, 2);
         // A running build past the last step has no card to finish it.
         if (indexUpgrade >= BuildSteps) typeUpgrade = 0;

@@ -14,6 +14,8 @@ public sealed class StatusPanel : Component
     public const long Ceiling = 1_000_000_000_000_000_000;
     public const long Cap = 999_000_000_000_000_000;
     public const int BoostItem = 90;
+    /// <summary>Ids from here on are items kept in the inventory; below it, the counted amounts.</summary>
+    public const int FirstItem = 13;
 
     /// <summary>Shared by reference with every card, so it is never replaced.</summary>
     public readonly long[] res = new long[13];

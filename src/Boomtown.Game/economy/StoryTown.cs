@@ -21,7 +21,8 @@ internal sealed class StoryTown(HousesUI ui) : IStoryTown
     {
         if (building < ui.buildProgress && ui.HouseAt(building) is { } house && ev < house.EventCount)
             return house.progressEvents[ev];
-        return ui.world.Settings.GetInt(EventKey(building, ev), EventState.Locked);
+        // Read as the building will read it once placed: a state no event has is locked, and gets unlocked.
+        return StoredRead.State(ui.world.Settings, EventKey(building, ev));
     }
 
     public bool HasEventCard(int building, int ev) =>

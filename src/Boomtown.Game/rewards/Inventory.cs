@@ -99,8 +99,9 @@ public sealed class Inventory : Component
         {
             itemIndex[i] = StoredRead.Int(world.Settings, "InventoryIndex" + i, 0, 189);
             itemNumber[i] = StoredRead.Int(world.Settings, "InventoryNumber" + i, 0, StackCap);
-            // A half-written slot (an id without pieces, or pieces without an id) is an empty slot.
-            if (itemIndex[i] == 0 || itemNumber[i] == 0) (itemIndex[i], itemNumber[i]) = (0, 0);
+            // A half-written slot (an id without pieces, or pieces without an id) is an empty slot, and so
+            // is one naming a counted resource: those live in the top bar, and a slot of them would pay twice.
+            if (itemIndex[i] < StatusPanel.FirstItem || itemNumber[i] == 0) (itemIndex[i], itemNumber[i]) = (0, 0);
             if (panel is not null && world.Assets.Contains(SlotTemplate))
             {
                 var widget = world.Instantiate(SlotTemplate, panel).GetComponent<InventorySlot>();

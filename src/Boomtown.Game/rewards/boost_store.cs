@@ -57,7 +57,8 @@ public sealed class boost_store : Component
     {
         if (item < 0 || item >= ItemCount) return;
         Load();
-        number_boosts[item]++;
+        // A count at the top stays there: one more would wrap negative and read back as none at all.
+        if (number_boosts[item] < int.MaxValue) number_boosts[item]++;
         world.Settings.SetInt("Boost " + item, number_boosts[item]);
         checkNumbers();
     }
@@ -148,7 +149,8 @@ public sealed class boost_store : Component
 
     public void loadAdsTimeBoost()
     {
-        time_ads_boost = world.Settings.GetInt("time_ads_boost", 0);
+        // A negative count would be stepped and stored back as another negative; past the offer it is simply due.
+        time_ads_boost = StoredRead.Int(world.Settings, "time_ads_boost", 0, OfferSeconds);
         if (time_ads_boost >= OfferSeconds) loadAdsArrayBoost();
         else if (!isTimeFreeBoost) StartCounting();
     }

@@ -24,7 +24,7 @@ internal static class ScienceRules
     {
         var key = "Event " + EventRules.Factory + "." + e;
         var placed = ui is not null && ui.buildProgress > EventRules.Factory && ui.HouseAt(EventRules.Factory) is { } f && e < f.EventCount;
-        var state = placed ? ui!.HouseAt(EventRules.Factory)!.progressEvents[e] : settings.GetInt(key, EventState.Locked);
+        var state = placed ? ui!.HouseAt(EventRules.Factory)!.progressEvents[e] : StoredRead.State(settings, key);
         if (state != EventState.Locked) return;
         settings.SetInt(key, EventState.Unlocked);
         if (!placed) return;
