@@ -1,3 +1,4 @@
+using System.Numerics;
 using Boomtown.Platform;
 
 namespace Boomtown.Game;
@@ -282,6 +283,7 @@ public sealed class House : Component, IPointerDownHandler, IPointerUpHandler
         if (crystalUpgrade != 1) return;
         var crystal = world.CreateObject("crystal", gameObject);
         crystal.AddComponent<MeshRenderer>().model = world.Assets.Load<Model>("3dObjects/houses/house" + indexHouse + suffix);
+        SetTapBoxHeight(TapBoxHeight);
         createCrystalSlider();
     }
 
@@ -293,6 +295,32 @@ public sealed class House : Component, IPointerDownHandler, IPointerUpHandler
         var model = world.Assets.Load<Model>("3dObjects/houses/house" + indexHouse + "." + m);
         var renderer = GetComponent<MeshRenderer>() ?? gameObject.AddComponent<MeshRenderer>();
         renderer.model = model;
+        SetTapBoxHeight(crystalUpgrade == 1 ? TapBoxHeight : Math.Clamp(TopOf(model), 1f, TapBoxHeight));
+    }
+
+    /// <summary>The tallest the tap box ever gets: the height the scene gives it.</summary>
+    public const float TapBoxHeight = 3.2f;
+
+    /// <summary>
+    /// The tap box stands as tall as the model: a low building's box rising above its roof would catch
+    /// taps meant for the building behind it. A crystal model on top keeps the full box.
+    /// </summary>
+    private void SetTapBoxHeight(float height)
+    {
+        if (GetComponent<BoxCollider>() is not { } box) return;
+        box.size = box.size with { Y = height };
+        box.center = box.center with { Y = height / 2f };
+    }
+
+    private static float TopOf(Model model)
+    {
+        var top = 0f;
+        foreach (var part in model.Parts)
+        {
+            var half = part.rotation == Quaternion.Identity ? part.size.Y / 2f : part.size.Length() / 2f;
+            top = MathF.Max(top, part.position.Y + half);
+        }
+        return top;
     }
 
     /// <summary>The station's vehicle for the new level.</summary>
