@@ -134,7 +134,9 @@ public class BuildingPanelTests
     /// above the roofs in front of them, must reach them and not the lower building's tap box.
     /// </summary>
     [Theory]
+    [InlineData(1, 0.5f)]
     [InlineData(1, 1.0f)]
+    [InlineData(5, 0.5f)]
     [InlineData(5, 1.0f)]
     public void A_tap_over_a_low_roof_reaches_the_building_behind(int behind, float height)
     {
