@@ -37,7 +37,9 @@ public sealed partial class CityEconomyTests(WindowFixture fixture)
         player.Tap("house.1");
         var open = game.Probe.WaitFor("the panel to open", v => v.OpenPanel == ForestHouse);
         Assert.True(open.Has("card.1.0.buy"), open.Raw);
-        player.Tap("house.1");
+        // The second tap goes where the building still shows: its roof, above the open panel.
+        var roof = open.Box("house.1");
+        player.Click(roof.x + roof.w / 2, roof.y + roof.h / 4);
         game.Probe.WaitFor("the panel to close", v => v.OpenPanel == -1);
 
         // The money cycle fills, and collecting it from the timer raises the Money.

@@ -7,10 +7,13 @@ namespace Boomtown.Game;
 /// The settings panel and its four toggle sprites ("sprites/setting": music on, music off, sound on,
 /// sound off). The panel object holds the window at child 0 (hidden), whose window node carries the
 /// title, two labels, the sound toggle at child 3 and the music toggle at child 4; the gear button that
-/// opens it is child 1.
+/// opens it is built as child 1 and then moved by the scene in front of the windows.
 /// </summary>
 internal static class SettingArt
 {
+    /// <summary>Where the gear is built; the scene then moves it in front of the windows.</summary>
+    public const int GearChild = 1;
+
     private static readonly Rgba On = Rgba.Hex("#4caf50");
     private static readonly Rgba Off = Rgba.Hex("#9e9e9e");
     private static readonly Rgba Strike = Rgba.Hex("#e8453c");

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Boomtown.Platform;
 
 namespace Boomtown.Game;
@@ -285,6 +286,7 @@ public sealed class House : Component, IPointerDownHandler, IPointerUpHandler
         if (crystalUpgrade != 1) return;
         var crystal = world.CreateObject("crystal", gameObject);
         crystal.AddComponent<MeshRenderer>().model = world.Assets.Load<Model>("3dObjects/houses/house" + indexHouse + suffix);
+        FitTapBox(null);
         createCrystalSlider();
     }
 
@@ -296,6 +298,43 @@ public sealed class House : Component, IPointerDownHandler, IPointerUpHandler
         var model = world.Assets.Load<Model>("3dObjects/houses/house" + indexHouse + "." + m);
         var renderer = GetComponent<MeshRenderer>() ?? gameObject.AddComponent<MeshRenderer>();
         renderer.model = model;
+        FitTapBox(model);
+    }
+
+    /// <summary>The tap box the scene gives every building: the whole plot, 3.2 high.</summary>
+    public static readonly Vector3 FullTapBox = new(3.4f, 3.2f, 3.4f);
+
+    private const float FlatPart = 0.15f;
+
+    /// <summary>
+    /// The tap box wraps the model (within the plot's box): a low building's box reaching past its walls
+    /// and roof would catch taps meant for the building behind it. A crystal model on top keeps the full box.
+    /// </summary>
+    private void FitTapBox(Model? model)
+    {
+        if (GetComponent<BoxCollider>() is not { } box) return;
+        var plotMin = new Vector3(-FullTapBox.X / 2f, 0f, -FullTapBox.Z / 2f);
+        var plotMax = new Vector3(FullTapBox.X / 2f, FullTapBox.Y, FullTapBox.Z / 2f);
+        var (min, max) = (plotMin, plotMax);
+        if (model is not null && model.Parts.Any(p => p.size.Y >= FlatPart || p.position.Y >= FlatPart) && crystalUpgrade != 1)
+        {
+            var (lo, hi) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+            foreach (var part in model.Parts)
+            {
+                // The lawn under a building is no part of what a player aims at.
+                if (part.size.Y < FlatPart && part.position.Y < FlatPart) continue;
+                var half = part.rotation == Quaternion.Identity ? part.size / 2f : new Vector3(part.size.Length() / 2f);
+                lo = Vector3.Min(lo, part.position - half);
+                hi = Vector3.Max(hi, part.position + half);
+            }
+            // Never smaller than a unit each way, so a flat building is still easy to hit.
+            var centre = (lo + hi) / 2f;
+            var reach = Vector3.Max((hi - lo) / 2f, new Vector3(0.5f));
+            min = Vector3.Clamp(centre - reach, plotMin, plotMax) with { Y = 0f };
+            max = Vector3.Clamp(centre + reach, plotMin, plotMax);
+        }
+        box.size = max - min;
+        box.center = (min + max) / 2f;
     }
 
     /// <summary>The station's vehicle for the new level.</summary>

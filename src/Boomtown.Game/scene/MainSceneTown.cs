@@ -52,8 +52,8 @@ internal static class MainSceneTown
         if (h is 19 or 26 or 27) renderer.model = BuildingModels.Make(h, h == 19 ? 0 : 4, crystal: false);
         building.AddComponent<House>().indexHouse = h;
         var hit = building.AddComponent<BoxCollider>();              // taps reach the building through it
-        hit.size = new Vector3(3.4f, 3.2f, 3.4f);
-        hit.center = new Vector3(0f, 1.6f, 0f);
+        hit.size = House.FullTapBox;
+        hit.center = new Vector3(0f, House.FullTapBox.Y / 2f, 0f);
 
         var timers = world.CreateObject("timers", building);        // child 0: parent of the task timers
         timers.transform.localPosition = new Vector3(0f, 4.4f, 0f);

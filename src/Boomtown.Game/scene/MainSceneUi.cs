@@ -28,11 +28,25 @@ internal static class MainSceneUi
 
         var bank = BankWindow(w, canvas);
         PrizeListTemplates.Window(w, canvas);
-        SettingArt.Panel(w, canvas);
+        var settings = SettingArt.Panel(w, canvas);
         StoreWindowArt.AddTo(w, canvas);
         RewardWindowsArt.Build(w, canvas);
         AchievementArt.Build(w, canvas);
+        CornerButtonsUnderWindows(canvas, panels, settings);
         return (status, buildList, housesUI, bank);
+    }
+
+    /// <summary>
+    /// The gear and the trophy go in front of the building panels and the windows, so each open window's
+    /// shade covers them (and takes their taps) instead of the two buttons showing through it.
+    /// </summary>
+    private static void CornerButtonsUnderWindows(GameObject canvas, GameObject firstWindow, settingMenu settings)
+    {
+        var at = firstWindow.GetSiblingIndex();
+        var gear = settings.gameObject.GetChild(SettingArt.GearChild);
+        gear.SetParent(canvas, worldPositionStays: false);
+        gear.SetSiblingIndex(at);
+        canvas.Children.First(c => c.GetComponent<achievementButton>() is not null).SetSiblingIndex(at + 1);
     }
 
     /// <summary>Everything of the interface sits in the screen's safe area, clear of notches and system bars.</summary>

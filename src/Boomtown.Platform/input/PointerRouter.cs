@@ -36,7 +36,9 @@ public sealed class PointerRouter
         if (_world.mainCamera is { } cam)
         {
             var ray = cam.ScreenPointToRay(screenPoint);
-            if (_world.Physics.Raycast(ray, out var hit, cam.farClipPlane)) return (hit.gameObject, false, hit.point);
+            // The ray starts on the near plane, so the view's depth is the span between the two planes
+            // (the near plane may lie behind the camera).
+            if (_world.Physics.Raycast(ray, out var hit, cam.farClipPlane - cam.nearClipPlane)) return (hit.gameObject, false, hit.point);
         }
         return (null, false, Vector3.Zero);
     }

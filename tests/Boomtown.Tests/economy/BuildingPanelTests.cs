@@ -129,6 +129,23 @@ public class BuildingPanelTests
         Assert.False(town.Panel(Mine).isShow);
     }
 
+    /// <summary>
+    /// The Forest house and the Mine stand right behind the House and the Factory: a tap on their walls,
+    /// above the roofs in front of them, must reach them and not the lower building's tap box.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 0.5f)]
+    [InlineData(1, 1.0f)]
+    [InlineData(5, 0.5f)]
+    [InlineData(5, 1.0f)]
+    public void A_tap_over_a_low_roof_reaches_the_building_behind(int behind, float height)
+    {
+        var town = EconomyWorld.SixBuildings();
+        town.Host.TapWorld(town.House(behind).transform.position + new System.Numerics.Vector3(0f, height, 0f));
+        town.Frame();
+        Assert.Equal([behind], town.World.FindObjectsOfType<housePanel>(true).Where(p => p.isShow).Select(p => p.indexHouse));
+    }
+
     [Fact]
     public void Taps_through_the_camera_open_the_panel_and_reach_its_cards()
     {

@@ -128,6 +128,28 @@ public class PointerRoutingTests
         Assert.Equal(new[] { "roof:down", "roof:up", "roof:click" }, f.Log);
     }
 
+    /// <summary>
+    /// The ray starts on the near plane, so what can be tapped is what lies between the near and far
+    /// planes, however far behind the camera the near plane has been pulled.
+    /// </summary>
+    [Theory]
+    [InlineData(0.3f, 50f, 20f, true)]
+    [InlineData(-40f, 50f, 20f, true)]    // 60 units from the ray's start, yet well inside the view
+    [InlineData(-40f, 50f, 49f, true)]
+    [InlineData(-40f, 50f, 51f, false)]   // beyond the far plane: not drawn, not tapped
+    public void A_collider_between_the_clip_planes_takes_the_press(float near, float far, float height, bool hit)
+    {
+        var f = new Fixture();
+        var cam = f.TopDownCamera();
+        cam.transform.position = new Vector3(0, height, 0);
+        cam.nearClipPlane = near;
+        cam.farClipPlane = far;
+        f.Box("ground", new Vector3(0, 0, 0));
+        var s = cam.WorldToScreenPoint(Vector3.Zero);
+        f.Host.Tap(new Vector2(s.X, s.Y));
+        Assert.Equal(hit ? new[] { "ground:down", "ground:up", "ground:click" } : [], f.Log);
+    }
+
     [Fact]
     public void A_release_goes_to_the_pressed_object_but_a_click_only_when_released_over_it()
     {

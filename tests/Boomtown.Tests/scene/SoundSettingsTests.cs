@@ -96,7 +96,7 @@ public class SoundSettingsTests
     {
         var s = new SoundWorld();
         var camera = s.Town.Scene.cameraMove;
-        var gear = s.Menu.gameObject.GetChild(1).GetComponent<RectTransform>()!;
+        var gear = s.Town.World.FindObjectsOfType<Button>().Single(b => b.gameObject.name == "open").GetComponent<RectTransform>()!;
         s.Town.Host.TapWidget(gear);
         Assert.True(s.Menu.isEnable);
         Assert.True(s.Menu.gameObject.GetChild(0).activeSelf);
@@ -108,6 +108,26 @@ public class SoundSettingsTests
         s.Menu.enableMenu();
         Assert.False(s.Menu.gameObject.GetChild(0).activeSelf);
         Assert.False(camera.isDragban);
+    }
+
+    [Fact]
+    public void The_open_panel_covers_the_trophy_button_and_the_open_trophy_window_covers_the_gear()
+    {
+        var s = new SoundWorld();
+        var world = s.Town.World;
+        var trophies = world.FindObjectOfType<achievement>(true)!;
+        var trophy = world.FindObjectOfType<achievementButton>(true)!.GetComponent<RectTransform>()!;
+        var gear = world.FindObjectsOfType<Button>().Single(b => b.gameObject.name == "open").GetComponent<RectTransform>()!;
+
+        s.Town.Host.TapWidget(gear);
+        s.Town.Host.TapWidget(trophy);
+        Assert.True(s.Menu.isEnable);
+        Assert.False(trophies.gameObject.GetChild(0).activeSelf);
+
+        s.Menu.enableMenu();
+        trophies.showAchivment(true);
+        s.Town.Host.TapWidget(gear);
+        Assert.False(s.Menu.isEnable);
     }
 
     [Theory]
