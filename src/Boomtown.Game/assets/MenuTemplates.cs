@@ -40,7 +40,7 @@ internal static class MenuTemplates
         badge.gameObject.SetActive(false);
 
         var buy = Btn(w, top, "buy", Right, V(-104, -8), V(184, 96), BuyGreen);             // 0/1
-        Label(w, buy.gameObject, "label", "UPGRADE", 26, Ink, Center, V(0, 14), V(180, 40), bold: true); // 0/1/0
+        Label(w, buy.gameObject, "label", "START", 26, Ink, Center, V(0, 14), V(180, 40), bold: true); // 0/1/0: event cards keep it
         Label(w, buy.gameObject, "time", "00 : 00", 20, Ink, Center, V(0, -20), V(180, 30)); // 0/1/1
 
         var fast = Btn(w, top, "fast", Right, V(-104, -8), V(184, 96), Diamond);            // 0/2
