@@ -65,10 +65,7 @@ internal static class AchievementArt
         var window = Stretch(w, root, "window");                                                      // 0
         Picture(window, Shade, Solid);
         var panel = Img(w, window, "panel", Center, V(0, -20), V(670, 920), MenuTemplates.Window).gameObject; // 0/0
-        var header = Img(w, panel, "header", Top, V(0, -36), V(670, 72), MenuTemplates.Header).gameObject;    // 0/0/0
-        Label(w, header, "title", "ACHIEVEMENTS", 32, Rgba.White, Center, V(0, 0), V(460, 60), bold: true);
-        var close = Btn(w, header, "close", Right, V(-40, 0), V(56, 56), Rgba.Hex("#ff7b6b"));
-        Label(w, close.gameObject, "label", "X", 28, Rgba.White, Center, V(0, 0), V(52, 52), bold: true);
+        var (_, close) = WindowHeader(w, panel, 670, "ACHIEVEMENTS", 32, 460); // header: title 0, close 1
         close.onClick.AddListener(() => manager.showAchivment(false));
         Label(w, panel, "hint", "Tap a green row to take its reward", 22, Rgba.Hex("#6d6d6d"), Top, V(0, -100), V(620, 36)); // 0/0/1
         var scroll = Node(w, panel, "scroll", Top, V(0, -505), V(630, 760));                          // 0/0/2

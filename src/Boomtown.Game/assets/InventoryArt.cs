@@ -12,7 +12,6 @@ internal static class InventoryArt
 {
     private static readonly Rgba Tile = Rgba.Hex("#f4e3bd");
     private static readonly Rgba TileEdge = Rgba.Hex("#d9bf8c");
-    private static readonly Rgba CloseRed = Rgba.Hex("#ff7b6b");
 
     public static void Register(Assets assets)
     {
@@ -87,10 +86,7 @@ internal static class InventoryArt
 
     private static GameObject Header(World w, GameObject window, float width, string title)
     {
-        var header = Img(w, window, "header", Top, V(0, -36), V(width, 72), MenuTemplates.Header).gameObject;
-        Label(w, header, "title", title, 32, Rgba.White, Center, V(0, 0), V(width - 160, 60), bold: true);
-        var close = Btn(w, header, "close", Right, V(-40, 0), V(56, 56), CloseRed);
-        Label(w, close.gameObject, "label", "X", 28, Rgba.White, Center, V(0, 0), V(52, 52), bold: true);
+        var (header, _) = WindowHeader(w, window, width, title, 32, width - 160); // header: title 0, close 1
         return header;
     }
 

@@ -19,10 +19,7 @@ internal static class ItemPanelArt
         var panel = Stretch(w, root, "panel");                                                     // 0
         Picture(panel, Shade, Solid);
         var window = Img(w, panel, "window", Center, V(0, 0), V(640, 720), MenuTemplates.Window).gameObject; // 0/0
-        var header = Img(w, window, "header", Top, V(0, -36), V(640, 72), MenuTemplates.Header).gameObject; // 0/0/0
-        Label(w, header, "title", "", 30, Rgba.White, Center, V(0, 0), V(480, 60), bold: true);   // 0/0/0/0
-        var close = Btn(w, header, "close", Right, V(-40, 0), V(56, 56), Rgba.Hex("#ff7b6b"));      // 0/0/0/1
-        Label(w, close.gameObject, "label", "X", 28, Rgba.White, Center, V(0, 0), V(52, 52), bold: true);
+        var (_, close) = WindowHeader(w, window, 640, "", 30, 480); // header: title 0, close 1
 
         var icon = Img(w, window, "icon", Top, V(0, -210), V(220, 220), Rgba.White, null);          // 0/0/1
         icon.sprite = null;

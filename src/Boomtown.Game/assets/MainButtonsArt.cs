@@ -36,10 +36,7 @@ internal static class MainButtonsArt
         var menu = root.AddComponent<StartBuildMenu>();
 
         var window = Img(w, root, "window", Bottom, V(0, 340), V(690, 420), MenuTemplates.Window).gameObject; // 0
-        var header = Img(w, window, "header", Top, V(0, -36), V(690, 72), MenuTemplates.Header).gameObject;   // 0/0
-        Label(w, header, "title", "NEW BUILDING", 32, Rgba.White, Center, V(0, 0), V(460, 60), bold: true);
-        var close = Btn(w, header, "close", Right, V(-40, 0), V(56, 56), Rgba.Hex("#ff7b6b"));
-        Label(w, close.gameObject, "label", "X", 28, Rgba.White, Center, V(0, 0), V(52, 52), bold: true);
+        var (_, close) = WindowHeader(w, window, 690, "NEW BUILDING", 32, 460); // header: title 0, close 1
         close.onClick.AddListener(menu.showHideMenu);
 
         var scroll = Node(w, window, "scroll", Top, V(0, -212), V(670, 300));                // 0/1

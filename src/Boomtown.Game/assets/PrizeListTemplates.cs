@@ -27,10 +27,7 @@ internal static class PrizeListTemplates
         var body = Stretch(w, root, "body");                                                         // 0
         Picture(body, Shade, Solid);
         var window = Img(w, body, "window", Center, V(0, 0), V(660, 640), MenuTemplates.Window).gameObject; // 0/0
-        var header = Img(w, window, "header", Top, V(0, -36), V(660, 72), MenuTemplates.Header).gameObject; // 0/0/0
-        Label(w, header, "title", "POSSIBLE PRIZES", 30, Rgba.White, Center, V(0, 0), V(460, 60), bold: true); // 0/0/0/0
-        var close = Btn(w, header, "close", Right, V(-40, 0), V(56, 56), Rgba.Hex("#ff7b6b"));        // 0/0/0/1
-        Label(w, close.gameObject, "label", "X", 28, Rgba.White, Center, V(0, 0), V(52, 52), bold: true);
+        var (_, close) = WindowHeader(w, window, 660, "POSSIBLE PRIZES", 30, 460); // header: title 0, close 1
         var scroll = Node(w, window, "scroll", Top, V(0, -350), V(620, 540));                       // 0/0/1
         var viewport = Stretch(w, scroll, "viewport");                                               // 0/0/1/0
         var list = Node(w, viewport, "list", Top, V(0, -270), V(610, 540));                           // 0/0/1/0/0

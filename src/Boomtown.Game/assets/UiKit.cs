@@ -71,6 +71,20 @@ internal static class UiKit
         return label;
     }
 
+    /// <summary>
+    /// The header bar every window shares: the title (child 0) and the round close button (child 1),
+    /// placed at the top of <paramref name="window"/>.
+    /// </summary>
+    public static (GameObject header, Button close) WindowHeader(World world, GameObject window, float width,
+        string title, int titleSize, float titleWidth)
+    {
+        var header = Img(world, window, "header", Top, V(0, -36), V(width, 72), MenuTemplates.Header).gameObject;
+        Label(world, header, "title", title, titleSize, Rgba.White, Center, V(0, 0), V(titleWidth, 60), bold: true);
+        var close = Btn(world, header, "close", Right, V(-40, 0), V(56, 56), Rgba.Hex("#ff7b6b"));
+        Label(world, close.gameObject, "label", "X", 28, Rgba.White, Center, V(0, 0), V(52, 52), bold: true);
+        return (header, close);
+    }
+
     public static Button Btn(World world, GameObject parent, string name, Vector2 anchor, Vector2 position, Vector2 size, Rgba color)
     {
         var node = Node(world, parent, name, anchor, position, size);
