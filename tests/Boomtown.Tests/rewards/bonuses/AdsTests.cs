@@ -135,13 +135,14 @@ public class AdsTests
         Assert.Single(town.All<cannonball>());
     }
 
-    public enum FreeCard { CannonIdle, CannonLoading, CannonUpgrade, AirportTrip }
+    public enum FreeCard { CannonIdle, CannonLoading, CannonBought, CannonUpgrade, AirportTrip }
 
     /// <summary>The free load is offered on the idle loading card only, and only while an advert is there to show.</summary>
     [Theory]
     [InlineData(FreeCard.CannonIdle, true, true)]
     [InlineData(FreeCard.CannonIdle, false, false)]
-    [InlineData(FreeCard.CannonLoading, true, false)]
+    [InlineData(FreeCard.CannonLoading, true, false)]     // restored at start-up
+    [InlineData(FreeCard.CannonBought, true, false)]      // bought in this run: a load that runs is not offered again
     [InlineData(FreeCard.CannonUpgrade, true, false)]
     [InlineData(FreeCard.AirportTrip, true, false)]
     public void The_cannons_free_button_shows_on_the_idle_loading_card_while_an_advert_is_loaded(FreeCard which, bool loaded, bool shown)
@@ -158,6 +159,13 @@ public class AdsTests
         var card = which == FreeCard.CannonUpgrade
             ? town.Panel(Cannon).Cards.Single(c => c.Kind == MenuItemKind.Upgrade)
             : town.EventCard(h, 0)!;
+        if (which == FreeCard.CannonBought)
+        {
+            card.type = [];
+            card.number = [];
+            card.clickBuy();
+            Assert.True(card.isTimer);
+        }
         var requests = town.Adverts.Ads.Count;
 
         town.Panel(h).showHidePanel(true);
