@@ -221,9 +221,13 @@ public sealed partial class MenuItem
 
     public void clickMulti(bool isMultu) => adsMulti?.clickVariantGet(isMultu);
 
+    /// <summary>
+    /// The free load is offered on the idle loading card only. A load bought in this run leaves the card's
+    /// copy of the stored state at idle, so its running timer is what tells it apart.
+    /// </summary>
     public void check_free_button()
     {
-        if (indexHouse != 19 || indexEvent < 0 || itemType != 0 || btn_buy_free is null) return;
+        if (indexHouse != 19 || indexEvent < 0 || itemType != 0 || isTimer || btn_buy_free is null) return;
         var loaded = ads is { isRewardLoading: true };
         btn_buy_free.gameObject.SetActive(loaded);
         if (!loaded) ads?.loadRewarded();

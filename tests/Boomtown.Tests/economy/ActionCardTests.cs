@@ -70,6 +70,21 @@ public class ActionCardTests
     }
 
     [Fact]
+    public void No_event_of_a_building_starts_while_its_upgrade_runs()
+    {
+        var town = EconomyWorld.SixBuildings(stored: s => s.SetString("Resources0", "1000"));
+        town.UpgradeCard(Mine).clickBuy();
+        var card = town.EventCard(Mine, 0);
+        Assert.False(card.isBuyReady);               // re-checked by the purchase, with the slot limit still free
+        Assert.Equal(0, town.Panel(Mine).numbersEvents);
+        card.clickBuy();
+        Assert.Equal("block", town.Sounds[^1]);
+        Assert.Equal(990L, town.Res[1]);             // only the upgrade's Wood
+        Assert.Equal((EventState.Locked, false), (town.Stored("Event 5.0"), card.isTimer));
+        Assert.DoesNotContain(town.Timers(Mine), t => t.type == SliderHouseType.Event);
+    }
+
+    [Fact]
     public void The_story_gate_names_the_next_step_and_leaves_further_ones_as_they_were()
     {
         var town = EconomyWorld.SixBuildings(stored: s => s.SetString("Resources0", "1000"));

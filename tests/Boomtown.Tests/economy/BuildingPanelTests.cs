@@ -129,6 +129,36 @@ public class BuildingPanelTests
         Assert.False(town.Panel(Mine).isShow);
     }
 
+    [Fact]
+    public void A_tap_on_the_building_takes_its_attention_marker_away_but_the_end_of_a_pan_does_not()
+    {
+        var town = EconomyWorld.SixBuildings();
+        var house = town.House(Mine);
+        town.Scene.housesUI.showAttention(Mine);
+        Assert.True(house.obj_attention!.activeSelf);
+        town.Scene.cameraMove.Drag = true;
+        house.OnPointerUp(new PointerEvent());
+        Assert.Equal((true, true), (house.obj_attention.activeSelf, house.isAttention));
+        town.Scene.cameraMove.Drag = false;
+        house.OnPointerUp(new PointerEvent());
+        Assert.Equal((false, false, true), (house.obj_attention.activeSelf, house.isAttention, town.Panel(Mine).isShow));
+    }
+
+    [Fact]
+    public void Buying_a_level_point_makes_a_card_that_waits_for_that_level_ready()
+    {
+        var town = EconomyWorld.SixBuildings(stored: s => s.SetString("Resources0", "1000"),
+            content: d => (d.upgradeNeed[Mine][2], d.upgradeNeed[Mine][3]) = ([0, -1], [200, 1]));
+        var card = town.UpgradeCard(Mine);
+        card.checkResources();
+        Assert.False(card.isBuyReady);
+        town.Panel(Mine).levelAdd(true);
+        Assert.Equal(1, town.House(Mine).levelHome);
+        Assert.True(card.isBuyReady);
+        Assert.Equal(MenuItem.ReadyButton, card.btn_buy!.GetComponent<Image>()!.color);
+        Assert.Equal(MenuItem.MetColor, card._need!.GetChild(1).GetChild(0).GetComponent<Text>()!.color);
+    }
+
     /// <summary>
     /// The Forest house and the Mine stand right behind the House and the Factory: a tap on their walls,
     /// above the roofs in front of them, must reach them and not the lower building's tap box.

@@ -93,6 +93,50 @@ public class StartUpTests
     }
 
     [Fact]
+    public void A_new_game_wipes_every_event_of_the_games_own_tables_and_nothing_past_them()
+    {
+        var settings = new MemorySettings();
+        var counts = new int[28];
+        var town = new EconomyWorld(settings, isNewGame: true, realContent: true);
+        var data = town.Scene.gameData;
+        for (var h = 0; h < 28; h++)
+        {
+            counts[h] = data.eventNeed[h].Length == 0 ? 0 : data.eventNeed[h][0].Length / 2;
+            for (var e = 0; e <= counts[h]; e++) settings.SetInt("Event " + h + "." + e, EventState.Running);
+        }
+        Assert.Equal((75, 68, 0, 0, 0), (counts[4], counts[3], counts[17], counts[20], counts[21]));
+        town.Frames(2);
+        for (var h = 0; h < 28; h++)
+        {
+            for (var e = 0; e < counts[h]; e++) Assert.Equal(0, settings.GetInt("Event " + h + "." + e, -1));
+            Assert.Equal(EventState.Running, settings.GetInt("Event " + h + "." + counts[h], -1));
+        }
+    }
+
+    [Fact]
+    public void Retiring_a_running_event_takes_its_timer_and_its_place_in_the_count()
+    {
+        var settings = EconomyWorld.Town(6);
+        settings.SetString("Resources1", "100");
+        settings.SetInt("Event 2.0", EventState.Unlocked);
+        var town = new EconomyWorld(settings);
+        town.Frames(3);
+        town.EventCard(TestContent.Quarry, 0).clickBuy();
+        town.Frame();
+        Assert.Equal(1, town.Panel(TestContent.Quarry).numbersEvents);
+
+        town.Scene.housesUI.removeOneMenuItem(TestContent.Quarry, 0);
+        town.Frame();
+        Assert.Equal(0, town.Panel(TestContent.Quarry).numbersEvents);
+        Assert.DoesNotContain(town.Timers(TestContent.Quarry), t => t.type == SliderHouseType.Event);
+        Assert.DoesNotContain(town.Cards(TestContent.Quarry), c => c.indexEvent == 0);
+        Assert.Equal((EventState.Locked, EventState.Locked), (town.Stored("Event 2.0"), town.House(TestContent.Quarry).progressEvents[0]));
+        town.Advance(12);
+        Assert.DoesNotContain("bell", town.Sounds);
+        Assert.Equal(EventState.Locked, town.Stored("Event 2.0"));
+    }
+
+    [Fact]
     public void A_new_game_wipes_progress_but_keeps_resources_and_elapsed_times()
     {
         var settings = EconomyWorld.Town(6, h => 2);

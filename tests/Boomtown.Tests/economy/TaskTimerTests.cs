@@ -179,6 +179,53 @@ public class TaskTimerTests
     }
 
     [Fact]
+    public void A_restart_during_an_upgrade_brings_back_its_card_alone_and_the_new_level_brings_the_events()
+    {
+        var town = Town(2, s =>
+        {
+            s.SetInt("typeUpgrade 5", 2);
+            s.SetInt("timeUpgrade 5", 25);
+        });
+        var card = Assert.Single(town.Cards(Mine));
+        Assert.Equal((MenuItemKind.Upgrade, 2, true), (card.Kind, card.indexUpgrade, card.isTimer));
+        town.Advance(5.5);                                            // step 2 takes 30 seconds
+        town.Frame();
+        Assert.Equal(3, town.House(Mine).indexUpgrade);
+        Assert.Equal([0, 1], town.Cards(Mine).Where(c => c.Kind == MenuItemKind.Event).Select(c => c.indexEvent));
+        Assert.All(town.Cards(Mine).Where(c => c.Kind == MenuItemKind.Event), c => Assert.Equal(2, c.indexUpgrade));
+    }
+
+    public enum Start { Timed, Instant }
+
+    /// <summary>A prize draw always goes through the prize window; any other event from its timer is paid on the spot with labels.</summary>
+    [Theory]
+    [InlineData(Start.Timed, true)]
+    [InlineData(Start.Timed, false)]
+    [InlineData(Start.Instant, true)]
+    [InlineData(Start.Instant, false)]
+    public void A_prize_draw_opens_the_prize_window_from_its_timer_and_when_instant(Start start, bool isPrize)
+    {
+        var town = Town(content: d =>
+        {
+            d.eventIsPrize[Mine][0] = isPrize;
+            if (start == Start.Instant) d.eventTime[Mine][0] = 0;
+        });
+        var window = town.Find<prizeUI>().window!;
+        town.EventCard(Mine, 0).clickBuy();
+        if (start == Start.Timed)
+        {
+            town.Advance(11.5);
+            town.Timer(Mine, SliderHouseType.Event).GetPrize(false);
+        }
+        Assert.Equal(isPrize, window.activeSelf);
+        var labels = town.World.FindObjectsOfType<addItem>().Count;
+        Assert.Equal(start == Start.Timed && !isPrize ? 1 : 0, labels);
+        town.Advance(1.2);
+        Assert.False(window.activeSelf);
+        Assert.Equal(20L, town.Res[2]);
+    }
+
+    [Fact]
     public void A_bank_with_very_many_bars_still_pays_and_is_capped()
     {
         var settings = EconomyWorld.Town(24, h => h == TestContent.Bank ? 5 : 1);

@@ -144,6 +144,31 @@ public class AchievementTests
         Assert.True(Green(ach, index));
     }
 
+    /// <summary>The product's own timer reaches its achievement, run out or finished at once for Diamonds.</summary>
+    [Theory]
+    [InlineData(6, 4, 3, false)]      // "Сreate a rake"
+    [InlineData(25, 13, 0, true)]     // "Сreate a Train #1"
+    public void A_product_made_on_its_timer_reaches_its_achievement(int index, int house, int ev, bool fast)
+    {
+        var settings = States(Enumerable.Repeat(2, index).ToArray());
+        settings.SetInt("buildProgress", house + 1);
+        settings.SetInt("gameProgress", 60);
+        for (var h = 0; h <= house; h++) settings.SetInt("indexUpgrade " + h, 1);
+        settings.SetInt($"Event {house}.{ev}", EventState.Unlocked);
+        settings.SetString("Resources10", "1000");
+        var (town, ach) = Started(settings);
+        var card = town.EventCard(house, ev)!;
+        town.Buy(card);
+        Assert.True(card.isTimer);
+        town.Frame();
+        if (fast) card.FastComplete();
+        else town.Seconds(town.Data.eventTime[house][ev] + 1);
+
+        Assert.Equal(1, town.Stored("Achivment" + index));
+        Assert.True(Green(ach, index));
+        Assert.True(Badge(ach));
+    }
+
     [Fact]
     public void Reaching_the_last_rows_adds_nothing_past_the_end()
     {

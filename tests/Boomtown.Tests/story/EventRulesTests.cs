@@ -253,6 +253,23 @@ public class EventRulesTests
         Assert.Single(town.Cards(4), c => c.indexEvent == 5);
     }
 
+    [Fact]
+    public void A_blueprint_discovered_before_the_factory_stands_waits_in_storage_for_it()
+    {
+        var town = Town(4, level: 5, stored: s => s.SetInt("Event 3.2", 1));
+        town.Buy(town.EventCard(3, 2)!);
+        town.Seconds(town.Data.eventTime[3][2] + 1);
+        town.Frame();
+        Assert.Equal((0, 1), (town.Stored("Event 3.2"), town.Stored("Event 4.2")));
+
+        town.Settings.SetInt("buildProgress", 5);
+        town.Settings.SetInt("indexUpgrade 4", 1);
+        var built = new StoryWorld(town.Settings).WithScenery();
+        built.Frames(3);
+        Assert.Equal(EventState.Unlocked, built.House(4).progressEvents[2]);
+        Assert.NotNull(built.EventCard(4, 2));
+    }
+
     [Theory]
     [InlineData(4, 3, true)]     // a one-time product
     [InlineData(4, 0, false)]    // repeatable

@@ -7,22 +7,27 @@ public class AdsOfferTests
 {
     private const int Casino = BonusWorld.Casino;
 
-    private static (BonusWorld town, MenuItem card) FinishedTournament(int streak)
+    private static (BonusWorld town, MenuItem card) FinishedTournament(int streak, bool advertLoaded = true)
     {
         var settings = BonusWorld.Town(Casino + 1);
         settings.SetString("Resources0", "1000000");
         settings.SetString("Resources4", "1000");
         var town = BonusWorld.Started(settings);
-        town.Adverts.Latest!.ReportLoaded();
+        if (advertLoaded) town.Adverts.Latest!.ReportLoaded();
         town.Frame();
         var multi = town.Find<adsMulti>();
         for (var i = 0; i < streak; i++) multi.addIndex();
         var card = town.EventCard(Casino, 0)!;
+        RunTournament(town, card);
+        return (town, card);
+    }
+
+    private static void RunTournament(BonusWorld town, MenuItem card)
+    {
         card.clickBuy();
         Assert.True(card.isTimer);
         town.Host.FrameSeconds = 0.25f;
         town.Advance(town.Data.eventTime[Casino][0] + 1);
-        return (town, card);
     }
 
     [Fact]
@@ -30,6 +35,7 @@ public class AdsOfferTests
     {
         var (town, card) = FinishedTournament(6);
         var ads = town.Find<Ads>();
+        Assert.Equal(1, town.Panel(Casino).numbersEvents);
         card.click_multi_event();
         Assert.Equal(1, town.Adverts.Latest!.ShowRequests);
         town.Adverts.Latest!.ReportEarnedReward();
@@ -38,6 +44,8 @@ public class AdsOfferTests
         Assert.Equal((0, 1, false), (multi.index, multi.multiplier, multi.isShow));
         Assert.Equal(EventState.Unlocked, town.Stored("Event 11.0"));
         Assert.False(card.btn_getPrize_double!.activeSelf);
+        Assert.Equal(0, town.Panel(Casino).numbersEvents);
+        Assert.True(card.isBuyReady);                       // its one slot is free again
         // The tournament pays one casino chip; the offer made it four.
         var chip = town.Data.eventPrize[Casino][0][0][0];
         Assert.Equal(1, town.Data.eventPrize[Casino][0][2][0]);
@@ -62,5 +70,37 @@ public class AdsOfferTests
         Assert.Equal(offer is not null, card.btn_getPrize_double!.activeSelf);
         Assert.Equal(offer is not null, multi.isShow);
         if (offer is not null) Assert.Equal(offer, card.txt_getPrize_double_index!.text);
+    }
+
+    [Fact]
+    public void Each_plain_collection_from_the_card_or_the_timer_raises_the_streak_until_the_offer_comes()
+    {
+        var (town, card) = FinishedTournament(0);
+        var multi = town.Find<adsMulti>();
+        Assert.False(card.btn_getPrize_double!.activeSelf);
+        card.clickGetPrize();
+        town.Advance(1.5);
+        Assert.Equal(1, multi.index);
+
+        RunTournament(town, card);
+        town.House(Casino).TimerParent.Children.Select(c => c.GetComponent<SliderHouse>()).OfType<SliderHouse>()
+            .Single(t => t.type == SliderHouseType.Event).GetPrize(false);
+        town.Advance(1.5);
+        Assert.Equal((2, 2), (multi.index, multi.multiplier));
+
+        RunTournament(town, card);
+        Assert.True(card.btn_getPrize_double.activeSelf);
+        Assert.Equal("2x", card.txt_getPrize_double_index!.text);
+    }
+
+    [Fact]
+    public void A_marked_event_finishing_while_no_advert_is_loaded_asks_for_one_and_shows_the_plain_prize()
+    {
+        var (town, card) = FinishedTournament(6, advertLoaded: false);
+        Assert.Equal(3, town.Adverts.Ads.Count);            // the two of the start, and this one
+        Assert.Equal(1, town.Adverts.Latest!.LoadRequests);
+        Assert.False(card.btn_getPrize_double!.activeSelf);
+        Assert.False(town.Find<adsMulti>().isShow);
+        Assert.True(card.btn_getPrize!.gameObject.activeSelf);
     }
 }

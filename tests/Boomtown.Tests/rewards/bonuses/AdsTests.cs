@@ -135,6 +135,45 @@ public class AdsTests
         Assert.Single(town.All<cannonball>());
     }
 
+    public enum FreeCard { CannonIdle, CannonLoading, CannonBought, CannonUpgrade, AirportTrip }
+
+    /// <summary>The free load is offered on the idle loading card only, and only while an advert is there to show.</summary>
+    [Theory]
+    [InlineData(FreeCard.CannonIdle, true, true)]
+    [InlineData(FreeCard.CannonIdle, false, false)]
+    [InlineData(FreeCard.CannonLoading, true, false)]     // restored at start-up
+    [InlineData(FreeCard.CannonBought, true, false)]      // bought in this run: a load that runs is not offered again
+    [InlineData(FreeCard.CannonUpgrade, true, false)]
+    [InlineData(FreeCard.AirportTrip, true, false)]
+    public void The_cannons_free_button_shows_on_the_idle_loading_card_while_an_advert_is_loaded(FreeCard which, bool loaded, bool shown)
+    {
+        var town = AdTown(s =>
+        {
+            if (which != FreeCard.CannonLoading) return;
+            s.SetInt("Event 19.0", EventState.Running);
+            s.SetInt("EventTime 19.0", 30);
+        });
+        if (loaded) town.Adverts.Latest!.ReportLoaded();
+        town.Frame();
+        var h = which == FreeCard.AirportTrip ? BonusWorld.Airport : Cannon;
+        var card = which == FreeCard.CannonUpgrade
+            ? town.Panel(Cannon).Cards.Single(c => c.Kind == MenuItemKind.Upgrade)
+            : town.EventCard(h, 0)!;
+        if (which == FreeCard.CannonBought)
+        {
+            card.type = [];
+            card.number = [];
+            card.clickBuy();
+            Assert.True(card.isTimer);
+        }
+        var requests = town.Adverts.Ads.Count;
+
+        town.Panel(h).showHidePanel(true);
+        Assert.Equal(shown, card.btn_buy_free!.gameObject.activeSelf);
+        var asked = which == FreeCard.CannonIdle && !loaded;
+        Assert.Equal(requests + (asked ? 1 : 0), town.Adverts.Ads.Count);
+    }
+
     [Fact]
     public void The_multiplier_paid_for_a_removed_card_pays_nothing_and_leaves_the_streak()
     {

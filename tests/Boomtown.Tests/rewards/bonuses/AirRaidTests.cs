@@ -9,11 +9,12 @@ public class AirRaidTests
     private const int Cannon = BonusWorld.Cannon;
 
     /// <summary>Airport and Cannon placed at <paramref name="level"/>, the Cannon's load in <paramref name="cannonState"/>.</summary>
-    private static BonusWorld RaidTown(int storedSeconds, int cannonState, int level = 3)
+    private static BonusWorld RaidTown(int storedSeconds, int cannonState, int level = 3, int built = Cannon + 1, int cannonElapsed = 0)
     {
-        var settings = BonusWorld.Town(Cannon + 1, level);
+        var settings = BonusWorld.Town(built, level);
         settings.SetInt("flyTimer", storedSeconds);
         settings.SetInt("Event 19.0", cannonState);
+        if (cannonElapsed != 0) settings.SetInt("EventTime 19.0", cannonElapsed);
         var town = BonusWorld.Started(settings);
         town.Host.FrameSeconds = 0.05f;
         return town;
@@ -46,7 +47,9 @@ public class AirRaidTests
     [InlineData(0.1f)]
     public void A_hit_at_cannon_level_3_empties_the_cannon_offers_set_2_again_and_drops_a_box_of_airplane_prize_set_2(float frameSeconds)
     {
-        var town = RaidTown(299, EventState.Finished);
+        // A leftover elapsed time in storage, so the hit's own reset of it shows.
+        var town = RaidTown(299, EventState.Finished, cannonElapsed: 77);
+        Assert.Equal(77, town.Stored("EventTime 19.0"));
         town.Host.FrameSeconds = frameSeconds;
         var ball = Assert.Single(town.All<cannonball>());
         Assert.Null(town.EventCard(Cannon, 0));
@@ -100,6 +103,42 @@ public class AirRaidTests
         raid.timeProgress = raid.time - 2;
         town.AdvanceUntil(() => town.All<airplaneBox>().Count > 0, 30);
         Assert.True(Plane(town)!.isFire);
+    }
+
+    [Fact]
+    public void With_the_airport_built_and_the_cannon_not_yet_the_airplane_crosses_and_the_countdown_starts_over()
+    {
+        var town = RaidTown(299, EventState.Locked, built: BonusWorld.Airport + 1);
+        Assert.False(town.House(Cannon).gameObject.activeSelf);
+        town.AdvanceUntil(() => Plane(town) is not null, 3);
+        var plane = Plane(town)!;
+        town.AdvanceUntil(() => Plane(town) is null, 30);
+        Assert.False(plane.isFire);
+        Assert.Empty(town.All<airplaneBox>());
+        town.Advance(1);
+        Assert.Equal("04 : 59", town.Find<flyTimer>().txt_timer!.text);
+    }
+
+    [Fact]
+    public void A_ball_sent_after_an_airplane_that_is_gone_goes_back_and_the_cannon_stays_loaded()
+    {
+        var town = RaidTown(10, EventState.Finished);
+        var ball = Assert.Single(town.All<cannonball>());
+        var rest = ball.transform.localPosition;
+        Assert.Null(Plane(town));
+        ball.isMove = true;
+        town.Frames(3);
+
+        Assert.False(ball.isMove);
+        Assert.Equal(rest, ball.transform.localPosition);
+        Assert.False(ball.isDestroyed);
+        Assert.Equal(EventState.Finished, town.Stored("Event 19.0"));
+        Assert.Null(town.EventCard(Cannon, 0));
+        Assert.Empty(town.All<airplaneBox>());
+
+        // The next airplane still gets shot down.
+        town.Find<flyTimer>().timeProgress = town.Find<flyTimer>().time - 2;
+        town.AdvanceUntil(() => town.All<airplaneBox>().Count > 0, 30);
     }
 
     [Theory]

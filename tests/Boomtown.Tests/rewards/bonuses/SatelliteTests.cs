@@ -86,6 +86,60 @@ public class SatelliteTests
     }
 
     [Theory]
+    [InlineData(0, 600)]
+    [InlineData(1, 720)]
+    public void Each_satellite_drops_its_box_after_its_own_period(int satellite, int period)
+    {
+        var town = BonusWorld.Started(BonusWorld.Town(1));    // the satellites count without the Spaceport's widget
+        town.Host.FrameSeconds = 0.5f;
+        town.Find<Sputnik_money>().resetTimer(satellite);
+        town.AdvanceUntil(() => town.Stored("sputnik_time_" + satellite) == period - 1, period + 10);
+        Assert.Empty(Boxes(town));
+        town.Advance(1);
+        Assert.Equal(satellite, Assert.Single(Boxes(town)).index);
+        Assert.Equal((SatelliteState.BoxWaiting, 0), (town.Stored("sputnik_type_" + satellite), town.Stored("sputnik_time_" + satellite)));
+    }
+
+    [Fact]
+    public void A_launch_shows_its_icon_on_the_open_widget_at_once()
+    {
+        var town = SpaceportTown();
+        town.Panel(Spaceport).showHidePanel(true);
+        town.Frame();
+        var widget = town.Find<Sputnik_UI>();
+        Assert.False(widget.rocketMobile!.activeSelf);
+        town.Find<Sputnik_money>().resetTimer(1);
+        Assert.True(widget.rocketMobile.activeSelf);
+        Assert.False(widget.rocketTV!.activeSelf || widget.rocketInternet!.activeSelf);
+    }
+
+    public enum Box { Satellite, Airplane }
+
+    /// <summary>Two presses before the box is gone (the same frame) open it once.</summary>
+    [Theory]
+    [InlineData(Box.Satellite, 75000000, 75000000)]
+    [InlineData(Box.Airplane, 1000000, 2000000)]     // airplane set 0: Money always, 1m to 2m
+    public void A_bonus_box_pressed_twice_pays_once(Box kind, long least, long most)
+    {
+        var settings = BonusWorld.Town(Spaceport + 1, level: 5);
+        if (kind == Box.Satellite) settings.SetInt("sputnik_type_1", SatelliteState.BoxWaiting);
+        var town = SpaceportTown(settings);
+        Component box = kind == Box.Satellite
+            ? Assert.Single(Boxes(town))
+            : town.World.Instantiate(cannonball.BoxTemplate).GetComponent<airplaneBox>()!;
+        town.Frame();
+        var money = town.Res[0];
+        var handler = (IPointerDownHandler)box;
+        handler.OnPointerDown(new PointerEvent());
+        handler.OnPointerDown(new PointerEvent());
+        town.Advance(30);
+
+        Assert.InRange(town.Res[0] - money, least, most);
+        Assert.False(town.Find<prizeUI>().window!.activeSelf);
+        Assert.True(box.gameObject.IsDestroyed);
+    }
+
+    [Theory]
     [InlineData(-1)]
     [InlineData(3)]
     public void Only_satellites_0_to_2_launch(int satellite)

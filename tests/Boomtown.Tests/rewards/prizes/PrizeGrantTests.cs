@@ -158,6 +158,48 @@ public class PrizeGrantTests
         Assert.DoesNotContain("drop", town.Sounds);
     }
 
+    /// <summary>An entry is granted when the roll is below its percent: a roll equal to it fails, so 0 % never pays.</summary>
+    [Theory]
+    [InlineData(0, 0, false)]
+    [InlineData(30, 30, false)]
+    [InlineData(30, 29, true)]
+    [InlineData(100, 99, true)]
+    public void The_window_grants_an_entry_only_for_a_roll_below_its_percent(int percent, int roll, bool granted)
+    {
+        var town = new PrizeWorld(content: PrizeWorld.MineEvent([Stone], [percent], [5], [5]));
+        town.NextRoll(roll);
+        town.Prize.SetPrize(PrizeWorld.Mine, 0, 0, 1);
+        town.Advance(1.1);
+        Assert.Equal(granted ? 5 : 0, town.Res[Stone]);
+        Assert.False(town.WindowShown);
+    }
+
+    /// <summary>The fishing thresholds of the first level are 60, 80, 90, 96 and 100: one fish, whatever the roll.</summary>
+    [Theory]
+    [InlineData(59, 0)]
+    [InlineData(60, 1)]
+    [InlineData(95, 3)]
+    [InlineData(99, 4)]
+    public void The_lake_house_fishing_draws_a_single_fish_by_its_thresholds(int roll, int entry)
+    {
+        var town = new PrizeWorld(realContent: true, built: 9);
+        var set = town.Town.Scene.gameData.eventPrize[prizeUI.LakeHouse][0];
+        Assert.Equal([60, 80, 90, 96, 100], set[1]);
+        town.Sounds.Clear();
+
+        town.NextRoll(roll);
+        town.Prize.SetPrize(prizeUI.LakeHouse, 0, 0, 1);
+        town.Frame();
+        Assert.True(town.WindowShown);
+        town.Advance(1.1);
+
+        Assert.False(town.WindowShown);
+        var stack = Assert.Single(town.Stacks());
+        Assert.Equal(set[0][entry], stack.id);
+        Assert.InRange(stack.count, set[3][entry], set[2][entry]);
+        Assert.DoesNotContain("drop", town.Sounds);
+    }
+
     [Fact]
     public void The_direct_grant_pays_every_entry_whatever_its_chance_with_one_label_each_over_the_timer()
     {

@@ -83,6 +83,25 @@ public class BoostRunTests
         Assert.Equal((3, 0), (game.Running.int_money_number, game.Boosts.number_boosts[1]));
     }
 
+    /// <summary>The automatic collection runs at the value 1, so only its seconds tell that it runs.</summary>
+    [Fact]
+    public void A_second_automatic_collection_is_refused_while_one_runs()
+    {
+        var game = Owning(6, 7);
+        game.Boosts.clickBoost(6);
+        Assert.Equal((1, 60), (game.Running.int_money_auto, game.Running.time_money_auto));
+        game.Store.enableMenu(true);
+        game.Sounds.Clear();
+        game.Boosts.clickBoost(7);
+        Assert.Equal(["touch"], game.Sounds);
+        Assert.Equal((60, 1), (game.Running.time_money_auto, game.Boosts.number_boosts[7]));
+        Assert.True(game.Store.menu!.activeSelf);
+        game.Advance(60.5);
+        Assert.Equal(0, game.Running.int_money_auto);
+        game.Boosts.clickBoost(7);
+        Assert.Equal((1, 120, 0), (game.Running.int_money_auto, game.Running.time_money_auto, game.Boosts.number_boosts[7]));
+    }
+
     [Fact]
     public void Two_kinds_started_apart_each_end_on_their_own_in_one_chain()
     {

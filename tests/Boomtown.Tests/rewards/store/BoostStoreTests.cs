@@ -127,6 +127,25 @@ public class BoostStoreTests
     }
 
     [Fact]
+    public void The_advert_watched_for_the_offered_boost_pays_it_into_the_owned_count()
+    {
+        var game = new StoreWorld(Diamonds(0, s => s.SetInt("time_ads_boost", 600)), advertLoaded: true);
+        var offered = game.Boosts.indexAdsBoost;
+        Assert.True(offered >= 0);
+        var adverts = (ScriptedAdService)game.World.Services.Ads;
+        adverts.Latest!.ReportLoaded();
+        game.Frame();
+
+        game.Boosts.clickBoost(offered);
+        Assert.Equal(1, adverts.Latest.ShowRequests);
+        adverts.Latest.ReportEarnedReward();
+        game.Frame();
+        Assert.Equal((1, 1), (game.Boosts.number_boosts[offered], game.Stored("Boost " + offered)));
+        Assert.Equal((-1, 0), (game.Boosts.indexAdsBoost, game.Stored("time_ads_boost")));
+        Assert.False(game.Running.IsRunning(game.Running.boosts_index[offered]));   // owned, not started
+    }
+
+    [Fact]
     public void An_advert_reward_with_no_offer_pays_nothing()
     {
         var game = new StoreWorld(Diamonds(0, s => s.SetInt("time_ads_boost", 40)));

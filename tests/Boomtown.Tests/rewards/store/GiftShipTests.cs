@@ -129,13 +129,16 @@ public class GiftShipTests
 
     [Theory]
     [InlineData(0, false)]
+    [InlineData(14, false)]
+    [InlineData(15, true)]
     [InlineData(40, true)]
     public void The_heliport_lands_only_past_story_step_fourteen(int progress, bool shown)
     {
-        var settings = new MemorySettings();
+        // The game's own story: its start-up redraw of steps 14 and 15 keeps the step as stored.
+        var settings = EconomyWorld.Town(progress == 0 ? 0 : 10);
         settings.SetInt("gameProgress", progress);
-        var game = new StoreWorld(settings);
-        Assert.Equal(shown, game.Town.Scene.housesUI.gameProgress > heliport.HiddenUpToProgress);
+        var game = new StoreWorld(settings, realContent: true);
+        Assert.Equal(progress, game.Town.Scene.housesUI.gameProgress);
         Assert.Equal(shown, game.Heliport.gameObject.activeSelf);
         game.Town.Scene.housesUI.gameProgress = 20;            // the story moving on does not bring it back
         game.Advance(2);

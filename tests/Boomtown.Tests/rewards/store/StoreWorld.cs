@@ -7,10 +7,10 @@ namespace Boomtown.Tests.Rewards.Store;
 /// <summary>The real main scene, started, with handles on the store, the gift ship and the boosts.</summary>
 internal sealed class StoreWorld
 {
-    public StoreWorld(MemorySettings? settings = null, bool isNewGame = false, bool advertLoaded = false)
+    public StoreWorld(MemorySettings? settings = null, bool isNewGame = false, bool advertLoaded = false, bool realContent = false)
     {
         Settings = settings ?? new MemorySettings();
-        Town = new EconomyWorld(Settings, isNewGame: isNewGame);
+        Town = new EconomyWorld(Settings, isNewGame: isNewGame, realContent: realContent);
         Ads.isRewardLoading = advertLoaded;
         Town.Frames(2);
     }
