@@ -52,6 +52,11 @@ public sealed class World
 
     public IReadOnlyList<GameObject> Roots => _roots;
 
+    internal List<GameObject> RootList => _roots;
+
+    /// <summary>The lists the widget passes and the renderers' queries fill again every frame.</summary>
+    internal FrameLists FrameLists { get; } = new();
+
     /// <summary>Frames run so far; the first frame is 1.</summary>
     public long FrameCount { get; private set; }
 
@@ -354,7 +359,7 @@ public sealed class World
         {
             if (c.IsDestroyed) continue;
             c.IsDestroyed = true;
-            _components.MarkDestroyed();
+            _components.MarkDestroyed(c);
             if (c.IsCreated) c.InvokeDestroyed();
             if (c.IsPendingStart)
             {
