@@ -29,7 +29,12 @@ public static class TownRun
             var (host, scene) = FullTown.Start(settings, OpenPanel);
             Describe(host.World, scene);
 
-            for (var i = 0; i < WarmupFrames; i++) Step(host);
+            var timers = new List<SliderHouse>();
+            for (var i = 0; i < WarmupFrames; i++) Step(host, timers);
+            // Start-up leaves the heap owing a full collection (everything it built was promoted); it is
+            // paid here so the run counts only what the frames themselves cause.
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
             settings.Reset(Frames);
             var frameMs = new double[Frames];
             var allocated = new double[Frames];
@@ -37,7 +42,7 @@ public static class TownRun
             var collectionsBefore = Collections();
             for (var i = 0; i < Frames; i++)
             {
-                FullTown.CollectMoney(host.World); // the player's taps, outside the measured frame
+                FullTown.CollectMoney(host.World, timers); // the player's taps, outside the measured frame
                 var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
                 watch.Restart();
                 host.Frame();
@@ -88,9 +93,9 @@ public static class TownRun
     /// <summary>Collections so far of generations 0, 1 and 2 (each count includes the older generations' collections).</summary>
     private static int[] Collections() => [GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2)];
 
-    private static void Step(HeadlessHost host)
+    private static void Step(HeadlessHost host, List<SliderHouse> timers)
     {
-        FullTown.CollectMoney(host.World);
+        FullTown.CollectMoney(host.World, timers);
         host.Frame();
     }
 
