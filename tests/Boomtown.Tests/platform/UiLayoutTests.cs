@@ -138,6 +138,28 @@ public class UiLayoutTests
     }
 
     [Fact]
+    public void Children_stretched_by_their_anchors_are_laid_out_at_the_size_the_row_gives_them()
+    {
+        var (world, canvas) = ScreenCanvas();
+        var row = Widget(world, canvas.gameObject, "row", new Vector2(500, 100));
+        row.pivot = Vector2.Zero;
+        row.anchorMin = row.anchorMax = Vector2.Zero;
+        var group = row.gameObject.AddComponent<HorizontalLayoutGroup>();
+        group.childAlignment = TextAnchor.MiddleRight;
+        group.spacing = 10;
+        var tall = Widget(world, row.gameObject, "tall", new Vector2(100, -40)); // the row's height less 40
+        tall.anchorMin = new Vector2(0, 0);
+        tall.anchorMax = new Vector2(0, 1);
+        var wide = Widget(world, row.gameObject, "wide", new Vector2(0, 30)); // a fifth of the row's width
+        wide.anchorMin = new Vector2(0, 0.5f);
+        wide.anchorMax = new Vector2(0.2f, 0.5f);
+        UiScene.Layout(world);
+        // A 210 wide block against the right edge, each child centred across.
+        Near(new Rect(290, 20, 100, 60), tall.GetCanvasRect());
+        Near(new Rect(400, 35, 100, 30), wide.GetCanvasRect());
+    }
+
+    [Fact]
     public void A_grid_fills_rows_from_the_top_left()
     {
         var (world, canvas) = ScreenCanvas();
