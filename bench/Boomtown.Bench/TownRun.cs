@@ -16,6 +16,7 @@ public static class TownRun
     private const int OpenPanel = 13; // the Automobile factory: one of the longest card lists
     private const int StoreRuns = 50;
     private const int StartupRuns = 10;
+    private const int DrawRounds = 600;
 
     public static int Run()
     {
@@ -64,6 +65,7 @@ public static class TownRun
             // A collection of a generation counts the younger ones too: the figures are what ran, each once.
             Console.WriteLine($"  collections in the run   gen 0: {collections[0] - collections[1]}   gen 1: {collections[1] - collections[2]}   gen 2: {collections[2]}");
             Console.WriteLine($"  settings writes          {settings.Writes / seconds:0.0} per second asked ({settings.Changes / seconds:0.0} per second changed a value)");
+            DrawQueries.Measure(host.World, DrawRounds);
         }
         finally
         {
