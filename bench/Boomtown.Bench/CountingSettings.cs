@@ -20,12 +20,15 @@ public sealed class CountingSettings(IStoredSettings inner) : IStoredSettings
 
     private long _writesAtLastFlush;
 
-    public void Reset()
+    /// <summary>Starts counting afresh, with room for <paramref name="frames"/> commits so the lists never grow inside a measured frame.</summary>
+    public void Reset(int frames)
     {
         Writes = 0;
         Changes = 0;
         CommitMilliseconds.Clear();
         WritingCommitMilliseconds.Clear();
+        CommitMilliseconds.EnsureCapacity(frames);
+        WritingCommitMilliseconds.EnsureCapacity(frames);
         _writesAtLastFlush = 0;
     }
 
@@ -36,7 +39,9 @@ public sealed class CountingSettings(IStoredSettings inner) : IStoredSettings
 
     public void SetInt(string key, int value)
     {
-        Count(key, value.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        // Compared as a number, so counting adds no garbage of its own to the measured frames.
+        Writes++;
+        if (!inner.HasKey(key) || inner.GetInt(key, ~value) != value) Changes++;
         inner.SetInt(key, value);
     }
 

@@ -61,9 +61,14 @@ public static class FullTown
     }
 
     /// <summary>What a player watching the town does: collects every money cycle that has filled.</summary>
-    public static void CollectMoney(World world)
+    public static void CollectMoney(World world) => CollectMoney(world, new List<SliderHouse>());
+
+    /// <summary>As <see cref="CollectMoney(World)"/>, searching into a list the caller keeps, so the taps add no garbage to what a run counts.</summary>
+    public static void CollectMoney(World world, List<SliderHouse> timers)
     {
-        foreach (var timer in world.FindObjectsOfType<SliderHouse>())
+        world.FindObjectsOfType(timers);
+        foreach (var timer in timers)
             if (timer.type == SliderHouseType.MoneyCycle && timer.isPrizeClick) timer.GetPrize(false);
+        timers.Clear();
     }
 }

@@ -16,6 +16,7 @@ public static class TownRun
     private const int OpenPanel = 13; // the Automobile factory: one of the longest card lists
     private const int StoreRuns = 50;
     private const int StartupRuns = 10;
+    private const int DrawRounds = 600;
 
     public static int Run()
     {
@@ -29,17 +30,27 @@ public static class TownRun
             var (host, scene) = FullTown.Start(settings, OpenPanel);
             Describe(host.World, scene);
 
-            for (var i = 0; i < WarmupFrames; i++) Step(host);
-            settings.Reset();
+            var timers = new List<SliderHouse>();
+            for (var i = 0; i < WarmupFrames; i++) Step(host, timers);
+            // Start-up leaves the heap owing a full collection (everything it built was promoted); it is
+            // paid here so the run counts only what the frames themselves cause.
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            settings.Reset(Frames);
             var frameMs = new double[Frames];
+            var allocated = new double[Frames];
             var watch = new Stopwatch();
+            var collectionsBefore = Collections();
             for (var i = 0; i < Frames; i++)
             {
-                FullTown.CollectMoney(host.World); // the player's taps, outside the measured frame
+                FullTown.CollectMoney(host.World, timers); // the player's taps, outside the measured frame
+                var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
                 watch.Restart();
                 host.Frame();
                 frameMs[i] = watch.Elapsed.TotalMilliseconds;
+                allocated[i] = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
             }
+            var collections = Collections().Zip(collectionsBefore, (after, before) => after - before).ToArray();
             var seconds = Frames * (double)host.FrameSeconds;
             var commits = settings.CommitMilliseconds.ToArray();
             var logic = frameMs.Zip(commits, (f, c) => f - c).ToArray();
@@ -50,7 +61,11 @@ public static class TownRun
             var writing = settings.WritingCommitMilliseconds.ToArray();
             if (writing.Length > 0)
                 Console.WriteLine($"  commits that wrote       {writing.Length} of {commits.Length} frames   median {Median(writing):0.000} ms   p99 {P99(writing):0.000} ms");
+            Console.WriteLine($"  allocated per frame      median {Median(allocated):0} B   p99 {P99(allocated):0} B   mean {allocated.Average():0} B   max {allocated.Max():0} B");
+            // A collection of a generation counts the younger ones too: the figures are what ran, each once.
+            Console.WriteLine($"  collections in the run   gen 0: {collections[0] - collections[1]}   gen 1: {collections[1] - collections[2]}   gen 2: {collections[2]}");
             Console.WriteLine($"  settings writes          {settings.Writes / seconds:0.0} per second asked ({settings.Changes / seconds:0.0} per second changed a value)");
+            DrawQueries.Measure(host.World, DrawRounds);
         }
         finally
         {
@@ -77,9 +92,12 @@ public static class TownRun
         return 0;
     }
 
-    private static void Step(HeadlessHost host)
+    /// <summary>Collections so far of generations 0, 1 and 2 (each count includes the older generations' collections).</summary>
+    private static int[] Collections() => [GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2)];
+
+    private static void Step(HeadlessHost host, List<SliderHouse> timers)
     {
-        FullTown.CollectMoney(host.World);
+        FullTown.CollectMoney(host.World, timers);
         host.Frame();
     }
 

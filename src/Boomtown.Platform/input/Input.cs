@@ -61,8 +61,9 @@ public sealed class Input
         wheel = touchesBlocked ? 0f : wheelNotches;
         if (touchesBlocked) contacts = Array.Empty<Contact>();
 
-        foreach (var contact in contacts)
+        for (var i = 0; i < contacts.Count; i++)
         {
+            var contact = contacts[i];
             _downLastFrame.TryGetValue(contact.fingerId, out var previous);
             var wasDown = _downLastFrame.ContainsKey(contact.fingerId);
             if (contact.down)
@@ -80,7 +81,7 @@ public sealed class Input
         }
         // A finger no longer reported at all ends where it was last seen.
         foreach (var (id, last) in _downLastFrame)
-            if (!_downNow.ContainsKey(id) && !contacts.Any(c => c.fingerId == id))
+            if (!_downNow.ContainsKey(id) && !Lists(contacts, id))
                 _touches.Add(new Touch(id, last, Vector2.Zero, TouchPhase.Ended));
 
         _downLastFrame.Clear();
@@ -91,6 +92,13 @@ public sealed class Input
         pointerUp = primary >= 0 && _touches[primary].phase == TouchPhase.Ended;
         pointerHeld = primary >= 0 && !pointerUp;
         pointerPosition = primary >= 0 ? _touches[primary].position : hoverPosition;
+    }
+
+    private static bool Lists(IReadOnlyList<Contact> contacts, int fingerId)
+    {
+        for (var i = 0; i < contacts.Count; i++)
+            if (contacts[i].fingerId == fingerId) return true;
+        return false;
     }
 
     /// <summary>The primary touch this frame, if finger 0 is listed.</summary>

@@ -17,6 +17,7 @@ public sealed class MouseTouchTranslator : IPointerSource
     private const float MaxPendingNotches = 6f;
 
     private readonly List<Contact> _contacts = new();
+    private readonly List<Contact> _sample = new();
     private bool _buttonWasDown;
     private bool _releaseNext;
     private float _pendingNotches;
@@ -103,5 +104,11 @@ public sealed class MouseTouchTranslator : IPointerSource
         _contacts.Add(new Contact(2, _pinchCentre + half, down));
     }
 
-    public IReadOnlyList<Contact> Sample() => _contacts.ToArray();
+    /// <summary>A copy of the last feed's contacts (the next feed may come before they are read), refilled by the next sample.</summary>
+    public IReadOnlyList<Contact> Sample()
+    {
+        _sample.Clear();
+        _sample.AddRange(_contacts);
+        return _sample;
+    }
 }

@@ -21,6 +21,7 @@ public sealed class PointerRouter
     private GameObject? _dragTarget;
     private bool _dragging;
     private Vector2 _lastPosition;
+    private List<Component>? _sendSnapshot = new();
 
     internal PointerRouter(World world) => _world = world;
 
@@ -70,7 +71,7 @@ public sealed class PointerRouter
         _pressed = null;
         if (hit is null) return;
         var downHandler = HandlerOf<IPointerDownHandler>(hit);
-        if (downHandler is not null) Send<IPointerDownHandler>(downHandler, h => h.OnPointerDown(_event));
+        if (downHandler is not null) Send<IPointerDownHandler>(downHandler, static (h, e) => h.OnPointerDown(e));
         // Something that only takes releases or clicks still holds the press.
         _pressed = downHandler ?? HandlerOf<IPointerUpHandler>(hit) ?? HandlerOf<IPointerClickHandler>(hit);
     }
@@ -85,12 +86,12 @@ public sealed class PointerRouter
             if (_pressed is not null && _pressed != _dragTarget)
             {
                 // The drag takes the press over: the pressed widget lets go, without a click.
-                Send<IPointerUpHandler>(_pressed, h => h.OnPointerUp(_event));
+                Send<IPointerUpHandler>(_pressed, static (h, e) => h.OnPointerUp(e));
                 _pressed = null;
             }
-            Send<IDragHandler>(_dragTarget, h => h.OnBeginDrag(_event));
+            Send<IDragHandler>(_dragTarget, static (h, e) => h.OnBeginDrag(e));
         }
-        if (_event.delta != Vector2.Zero) Send<IDragHandler>(_dragTarget, h => h.OnDrag(_event));
+        if (_event.delta != Vector2.Zero) Send<IDragHandler>(_dragTarget, static (h, e) => h.OnDrag(e));
     }
 
     private void Release(Vector2 position)
@@ -99,12 +100,12 @@ public sealed class PointerRouter
         _pressed = null;
         if (pressed is not null)
         {
-            Send<IPointerUpHandler>(pressed, h => h.OnPointerUp(_event));
+            Send<IPointerUpHandler>(pressed, static (h, e) => h.OnPointerUp(e));
             var (hit, _, _) = HitTest(position);
             if (!_dragging && hit is not null && HandlerOf<IPointerClickHandler>(hit) == pressed)
-                Send<IPointerClickHandler>(pressed, h => h.OnPointerClick(_event));
+                Send<IPointerClickHandler>(pressed, static (h, e) => h.OnPointerClick(e));
         }
-        if (_dragging && _dragTarget is not null) Send<IDragHandler>(_dragTarget, h => h.OnEndDrag(_event));
+        if (_dragging && _dragTarget is not null) Send<IDragHandler>(_dragTarget, static (h, e) => h.OnEndDrag(e));
         _dragging = false;
         _dragTarget = null;
     }
@@ -113,15 +114,28 @@ public sealed class PointerRouter
     private static GameObject? HandlerOf<T>(GameObject hit) where T : class
     {
         for (var node = hit; node is not null; node = node.Parent)
-            foreach (var c in node.Components)
+            foreach (var c in node.ComponentList)
                 if (c is T && c.isActiveAndEnabled) return node;
         return null;
     }
 
-    private static void Send<T>(GameObject target, Action<T> deliver) where T : class
+    /// <summary>Hands the event to every enabled component of the target that takes it (a handler may add or remove components meanwhile).</summary>
+    private void Send<T>(GameObject target, Action<T, PointerEvent> deliver) where T : class
     {
         if (target.IsDestroyed) return;
-        foreach (var c in target.Components.ToArray())
-            if (c is T handler && c.isActiveAndEnabled) deliver(handler);
+        // A drag sends every frame, so the copy of the component list is kept; a handler that sends again gets its own.
+        var snapshot = _sendSnapshot ?? new List<Component>();
+        _sendSnapshot = null;
+        snapshot.AddRange(target.ComponentList);
+        try
+        {
+            foreach (var c in snapshot)
+                if (c is T handler && c.isActiveAndEnabled) deliver(handler, _event);
+        }
+        finally
+        {
+            snapshot.Clear();
+            _sendSnapshot = snapshot;
+        }
     }
 }

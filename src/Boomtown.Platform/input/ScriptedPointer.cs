@@ -9,6 +9,7 @@ namespace Boomtown.Platform;
 public sealed class ScriptedPointer : IPointerSource
 {
     private readonly List<(int id, Vector2 position, bool down)> _fingers = new();
+    private readonly List<Contact> _sample = new();
     private float _wheel;
 
     public Vector2 HoverPosition { get; private set; }
@@ -41,14 +42,19 @@ public sealed class ScriptedPointer : IPointerSource
 
     public void Scroll(float notches) => _wheel += notches;
 
+    /// <summary>This frame's contacts, in a list of the pointer's own that the next sample refills.</summary>
     public IReadOnlyList<Contact> Sample()
     {
-        var contacts = _fingers.Select(f => new Contact(f.id, f.position, f.down)).ToList();
-        _fingers.RemoveAll(f => !f.down);
+        var contacts = _sample;
+        contacts.Clear();
+        foreach (var f in _fingers) contacts.Add(new Contact(f.id, f.position, f.down));
+        _fingers.RemoveAll(IsUp);
         Wheel = _wheel;
         _wheel = 0f;
         return contacts;
     }
+
+    private static readonly Predicate<(int id, Vector2 position, bool down)> IsUp = f => !f.down;
 
     private void Set(int id, Vector2 position, bool down)
     {

@@ -12,7 +12,17 @@ public sealed class PhysicsWorld
 {
     private readonly World _world;
     private HashSet<(Collider, Collider)> _touching = new();
+    private HashSet<(Collider, Collider)> _touchingNext = new();
     private HashSet<Rigidbody> _onGround = new();
+    private HashSet<Rigidbody> _onGroundNext = new();
+
+    // Refilled by every step and ray: the colliders taking part, the body each moves with, and the
+    // positions (in that list) of those that have one.
+    private readonly List<Rigidbody> _bodies = new();
+    private readonly List<Collider> _colliders = new();
+    private readonly List<Rigidbody?> _colliderBodies = new();
+    private readonly List<int> _moving = new();
+    private readonly List<Collider> _rayCandidates = new();
 
     internal PhysicsWorld(World world) => _world = world;
 
@@ -23,21 +33,25 @@ public sealed class PhysicsWorld
     {
         hit = default;
         var best = float.PositiveInfinity;
-        foreach (var c in _world.FindObjectsOfType<Collider>())
+        _world.FindObjectsOfType(_rayCandidates);
+        foreach (var c in _rayCandidates)
         {
             if (!c.enabled) continue;
             if (c.Intersect(ray) is not { } d || d > maxDistance || d >= best) continue;
             best = d;
             hit = new RaycastHit(c, d, ray.GetPoint(d));
         }
+        _rayCandidates.Clear();
         return !float.IsPositiveInfinity(best);
     }
 
     internal void Step(float dt)
     {
-        var bodies = _world.FindObjectsOfType<Rigidbody>();
-        var colliders = _world.FindObjectsOfType<Collider>().Where(c => c.enabled).ToList();
-        var onGround = new HashSet<Rigidbody>();
+        var bodies = _bodies;
+        _world.FindObjectsOfType(bodies);
+        var colliders = TakePart();
+        var onGround = _onGroundNext;
+        onGround.Clear();
 
         foreach (var body in bodies)
         {
@@ -46,52 +60,86 @@ public sealed class PhysicsWorld
             if (body.useGravity) v += gravity * dt;
             body.transform.position += v * dt;
             body.velocity = v;
-            if (RestOnGround(body, colliders)) onGround.Add(body);
+            if (RestOnGround(body, colliders, _colliderBodies)) onGround.Add(body);
         }
 
         foreach (var body in onGround)
             if (!_onGround.Contains(body))
                 Report(body.gameObject, new Collision(null, body.velocity), null);
-        _onGround = onGround;
+        (_onGround, _onGroundNext) = (onGround, _onGround);
 
-        var touching = new HashSet<(Collider, Collider)>();
+        var touching = _touchingNext;
+        touching.Clear();
+        var nextMoving = 0;
         for (var i = 0; i < colliders.Count; i++)
-        for (var j = i + 1; j < colliders.Count; j++)
         {
-            var a = colliders[i];
-            var b = colliders[j];
-            var bodyA = a.attachedRigidbody;
-            var bodyB = b.attachedRigidbody;
-            if (bodyA is null && bodyB is null) continue;
-            if (bodyA == bodyB) continue;
-            var dynamicA = bodyA is { isKinematic: false, enabled: true };
-            var dynamicB = bodyB is { isKinematic: false, enabled: true };
-            var trigger = a.isTrigger || b.isTrigger;
-            if (!trigger && !dynamicA && !dynamicB) continue;
-            if (Overlap(a, b) is not { } push) continue;
-            touching.Add((a, b));
-            if (!trigger) Separate(a, bodyA, dynamicA, b, bodyB, dynamicB, push);
-            if (_touching.Contains((a, b))) continue;
-            if (trigger)
-            {
-                ReportTrigger(a, b);
-                ReportTrigger(b, a);
-            }
-            else
-            {
-                var relative = (bodyA?.velocity ?? Vector3.Zero) - (bodyB?.velocity ?? Vector3.Zero);
-                Report(a.gameObject, new Collision(b, relative), bodyA);
-                Report(b.gameObject, new Collision(a, -relative), bodyB);
-            }
+            // Two colliders without bodies never meet, so one without a body looks only at the moving ones after it.
+            while (nextMoving < _moving.Count && _moving[nextMoving] <= i) nextMoving++;
+            var movesA = _colliderBodies[i] is not null;
+            var count = movesA ? colliders.Count - i - 1 : _moving.Count - nextMoving;
+            for (var k = 0; k < count; k++)
+                MeetPair(colliders, i, movesA ? i + 1 + k : _moving[nextMoving + k], touching);
         }
-        _touching = touching;
+        (_touching, _touchingNext) = (touching, _touching);
+        bodies.Clear();
+        colliders.Clear();
+        _colliderBodies.Clear();
+        _moving.Clear();
     }
 
-    private static bool RestOnGround(Rigidbody body, List<Collider> colliders)
+    /// <summary>The enabled colliders on active objects, with the body each moves with.</summary>
+    private List<Collider> TakePart()
+    {
+        var colliders = _colliders;
+        _colliderBodies.Clear();
+        _moving.Clear();
+        _world.FindObjectsOfType(colliders);
+        colliders.RemoveAll(IsSwitchedOff);
+        for (var i = 0; i < colliders.Count; i++)
+        {
+            var body = colliders[i].attachedRigidbody;
+            _colliderBodies.Add(body);
+            if (body is not null) _moving.Add(i);
+        }
+        return colliders;
+    }
+
+    private static readonly Predicate<Collider> IsSwitchedOff = c => !c.enabled;
+
+    private void MeetPair(List<Collider> colliders, int i, int j, HashSet<(Collider, Collider)> touching)
+    {
+        var a = colliders[i];
+        var b = colliders[j];
+        var bodyA = _colliderBodies[i];
+        var bodyB = _colliderBodies[j];
+        if (bodyA is null && bodyB is null) return;
+        if (bodyA == bodyB) return;
+        var dynamicA = bodyA is { isKinematic: false, enabled: true };
+        var dynamicB = bodyB is { isKinematic: false, enabled: true };
+        var trigger = a.isTrigger || b.isTrigger;
+        if (!trigger && !dynamicA && !dynamicB) return;
+        if (Overlap(a, b) is not { } push) return;
+        touching.Add((a, b));
+        if (!trigger) Separate(a, bodyA, dynamicA, b, bodyB, dynamicB, push);
+        if (_touching.Contains((a, b))) return;
+        if (trigger)
+        {
+            ReportTrigger(a, b);
+            ReportTrigger(b, a);
+        }
+        else
+        {
+            var relative = (bodyA?.velocity ?? Vector3.Zero) - (bodyB?.velocity ?? Vector3.Zero);
+            Report(a.gameObject, new Collision(b, relative), bodyA);
+            Report(b.gameObject, new Collision(a, -relative), bodyB);
+        }
+    }
+
+    private static bool RestOnGround(Rigidbody body, List<Collider> colliders, List<Rigidbody?> colliderBodies)
     {
         var lowest = float.PositiveInfinity;
-        foreach (var c in colliders)
-            if (!c.isTrigger && c.attachedRigidbody == body) lowest = MathF.Min(lowest, c.WorldBounds().min.Y);
+        for (var i = 0; i < colliders.Count; i++)
+            if (colliderBodies[i] == body && !colliders[i].isTrigger) lowest = MathF.Min(lowest, colliders[i].WorldBounds().min.Y);
         if (float.IsPositiveInfinity(lowest)) lowest = body.transform.position.Y;
         body.isGrounded = lowest <= 1e-4f;
         if (!body.isGrounded) return false;

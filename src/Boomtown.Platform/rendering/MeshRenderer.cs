@@ -28,7 +28,14 @@ public sealed class MeshRenderer : Component
         return c.Tint(color);
     }
 
-    /// <summary>Every enabled renderer on an active object, for drawing.</summary>
-    public static List<MeshRenderer> AllVisible(World world) =>
-        world.FindObjectsOfType<MeshRenderer>().Where(r => r.enabled && r.model is not null).ToList();
+    /// <summary>Every enabled renderer with a model on an active object, for drawing. The world's own list, refilled by the next call.</summary>
+    public static List<MeshRenderer> AllVisible(World world)
+    {
+        var visible = world.FrameLists.VisibleRenderers;
+        world.FindObjectsOfType(visible);
+        visible.RemoveAll(IsHidden);
+        return visible;
+    }
+
+    private static readonly Predicate<MeshRenderer> IsHidden = r => !r.enabled || r.model is null;
 }

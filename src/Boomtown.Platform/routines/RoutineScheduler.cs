@@ -13,6 +13,8 @@ public sealed class RoutineScheduler
 {
     private readonly World _world;
     private readonly List<Routine> _running = new();
+    // Reused by each phase: steps may start and stop routines while the phase walks its copy.
+    private readonly List<Routine> _phase = new();
 
     internal RoutineScheduler(World world) => _world = world;
 
@@ -40,12 +42,20 @@ public sealed class RoutineScheduler
 
     internal void StopAll(Component owner)
     {
-        foreach (var r in _running.Where(r => r.Owner == owner).ToArray()) Stop(r);
+        for (var i = _running.Count - 1; i >= 0; i--)
+            if (_running[i].Owner == owner) StopAt(i);
     }
 
     internal void StopAllOn(GameObject obj)
     {
-        foreach (var r in _running.Where(r => r.Owner.gameObject == obj).ToArray()) Stop(r);
+        for (var i = _running.Count - 1; i >= 0; i--)
+            if (_running[i].Owner.gameObject == obj) StopAt(i);
+    }
+
+    private void StopAt(int index)
+    {
+        _running[index].IsRunning = false;
+        _running.RemoveAt(index);
     }
 
     /// <summary>The routine phase after updates.</summary>
@@ -58,7 +68,21 @@ public sealed class RoutineScheduler
     {
         var now = _world.Clock.time;
         var frame = _world.FrameCount;
-        foreach (var routine in _running.ToArray())
+        var phase = _phase;
+        phase.AddRange(_running);
+        try
+        {
+            RunEach(phase, endOfFrame, now, frame);
+        }
+        finally
+        {
+            phase.Clear();
+        }
+    }
+
+    private void RunEach(List<Routine> phase, bool endOfFrame, double now, long frame)
+    {
+        foreach (var routine in phase)
         {
             if (!routine.IsRunning) continue;
             var steppedThisFrame = routine.LastStepFrame == frame;

@@ -21,6 +21,9 @@ public abstract class Component
     internal bool IsEnabledCalled { get; set; }
     internal bool IsDestroyed { get; set; }
 
+    /// <summary>Waiting in the world's list of components to start next frame.</summary>
+    internal bool IsPendingStart { get; set; }
+
     /// <summary>Removed (at the end of the frame its object was destroyed in).</summary>
     public bool isDestroyed => IsDestroyed;
 

@@ -46,6 +46,10 @@ public sealed class GameObject
 
     public IReadOnlyList<GameObject> Children => _children;
 
+    // The lists themselves, for the platform's walks: iterating them needs no boxed enumerator.
+    internal List<GameObject> ChildList => _children;
+    internal List<Component> ComponentList => _components;
+
     /// <summary>Finds a descendant by child indexes ("0/2/0/0") or by names ("Panel/Title").</summary>
     public GameObject? Find(string path)
     {

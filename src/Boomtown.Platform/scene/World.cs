@@ -7,8 +7,11 @@ namespace Boomtown.Platform;
 public sealed class World
 {
     private readonly List<GameObject> _roots = new();
-    private readonly List<Component> _components = new();
+    private readonly ComponentRegistry _components = new();
     private readonly List<Component> _pendingStart = new();
+    // Reused each frame: a phase walks a copy, as its hooks may add or remove components.
+    private readonly List<Component> _phaseSnapshot = new();
+    private readonly List<Component> _startBatch = new();
     private readonly List<(GameObject target, double at)> _timedDestroys = new();
     private readonly List<GameObject> _destroyAtEndOfFrame = new();
 
@@ -41,13 +44,18 @@ public sealed class World
     {
         get
         {
-            foreach (var c in _components)
+            foreach (var c in _components.OfKind(typeof(Camera)))
                 if (c is Camera { isMainCamera: true } cam && cam.isActiveAndEnabled) return cam;
             return null;
         }
     }
 
     public IReadOnlyList<GameObject> Roots => _roots;
+
+    internal List<GameObject> RootList => _roots;
+
+    /// <summary>The lists the widget passes and the renderers' queries fill again every frame.</summary>
+    internal FrameLists FrameLists { get; } = new();
 
     /// <summary>Frames run so far; the first frame is 1.</summary>
     public long FrameCount { get; private set; }
@@ -112,19 +120,27 @@ public sealed class World
     /// </summary>
     public T? FindObjectOfType<T>(bool includeInactive = false) where T : class
     {
-        foreach (var c in _components)
-            if (c is T t && Findable(c, includeInactive))
-                return t;
+        foreach (var c in _components.OfKind(typeof(T)))
+            if (Findable(c, includeInactive))
+                return (T)(object)c;
         return null;
     }
 
+    /// <summary>Every component of a type, by the rules of <see cref="FindObjectOfType{T}"/>, in a new list.</summary>
     public List<T> FindObjectsOfType<T>(bool includeInactive = false) where T : class
     {
         var found = new List<T>();
-        foreach (var c in _components)
-            if (c is T t && Findable(c, includeInactive))
-                found.Add(t);
+        FindObjectsOfType(found, includeInactive);
         return found;
+    }
+
+    /// <summary>As <see cref="FindObjectsOfType{T}(bool)"/>, into a list the caller keeps (cleared first), for searches made every frame.</summary>
+    public void FindObjectsOfType<T>(List<T> into, bool includeInactive = false) where T : class
+    {
+        into.Clear();
+        foreach (var c in _components.OfKind(typeof(T)))
+            if (Findable(c, includeInactive))
+                into.Add((T)(object)c);
     }
 
     private static bool Findable(Component c, bool includeInactive) =>
@@ -198,7 +214,11 @@ public sealed class World
     {
         component.IsEnabledCalled = true;
         component.InvokeEnabled();
-        if (!component.IsStarted && !_pendingStart.Contains(component)) _pendingStart.Add(component);
+        if (!component.IsStarted && !component.IsPendingStart)
+        {
+            component.IsPendingStart = true;
+            _pendingStart.Add(component);
+        }
     }
 
     private void SleepTree(GameObject obj)
@@ -224,43 +244,72 @@ public sealed class World
     {
         // Components enabled while starting others start in the next frame, as any created mid-frame.
         if (_pendingStart.Count == 0) return;
-        var batch = _pendingStart.ToArray();
+        var batch = _startBatch;
+        batch.AddRange(_pendingStart);
         _pendingStart.Clear();
-        for (var i = 0; i < batch.Length; i++)
+        foreach (var c in batch) c.IsPendingStart = false;
+        try
         {
-            var c = batch[i];
-            if (c.IsStarted || c.IsDestroyed) continue;
-            if (!c.isActiveAndEnabled) continue; // starts when it is enabled again
-            c.IsStarted = true;
-            try
+            for (var i = 0; i < batch.Count; i++)
             {
-                c.InvokeStarted();
+                var c = batch[i];
+                if (c.IsStarted || c.IsDestroyed) continue;
+                if (!c.isActiveAndEnabled) continue; // starts when it is enabled again
+                c.IsStarted = true;
+                try
+                {
+                    c.InvokeStarted();
+                }
+                catch
+                {
+                    // One failing start must not cost the rest of the batch theirs: they start next frame.
+                    var rest = batch.GetRange(i + 1, batch.Count - i - 1);
+                    foreach (var r in rest) r.IsPendingStart = true;
+                    _pendingStart.InsertRange(0, rest);
+                    throw;
+                }
             }
-            catch
-            {
-                // One failing start must not cost the rest of the batch theirs: they start next frame.
-                _pendingStart.InsertRange(0, batch.Skip(i + 1));
-                throw;
-            }
+        }
+        finally
+        {
+            batch.Clear();
         }
     }
 
-    internal void RunUpdates()
-    {
-        foreach (var c in _components.ToArray())
-            if (c.IsStarted && c.isActiveAndEnabled) c.InvokeUpdate();
-    }
+    internal void RunUpdates() => RunPhase(_components.Updating, Phase.Update);
 
-    internal void RunFixedUpdates()
-    {
-        foreach (var c in _components.ToArray())
-            if (c.IsStarted && c.isActiveAndEnabled) c.InvokeFixedUpdate();
-    }
+    internal void RunFixedUpdates() => RunPhase(_components.FixedUpdating, Phase.FixedUpdate);
 
-    internal void RunLateUpdates()
+    internal void RunLateUpdates() => RunPhase(_components.LateUpdating, Phase.LateUpdate);
+
+    private enum Phase { Update, FixedUpdate, LateUpdate }
+
+    /// <summary>
+    /// Calls one hook on every started, running component whose class has it, in the order they were
+    /// added. The list is copied first: components added during the phase wait for the next frame, and
+    /// one switched off (or whose object is) before its turn is skipped.
+    /// </summary>
+    private void RunPhase(List<Component> members, Phase phase)
     {
-        foreach (var c in _components.ToArray())
-            if (c.IsStarted && c.isActiveAndEnabled) c.InvokeLateUpdate();
+        var snapshot = _phaseSnapshot;
+        snapshot.AddRange(members);
+        try
+        {
+            foreach (var c in snapshot)
+            {
+                if (!c.IsStarted || !c.isActiveAndEnabled) continue;
+                switch (phase)
+                {
+                    case Phase.Update: c.InvokeUpdate(); break;
+                    case Phase.FixedUpdate: c.InvokeFixedUpdate(); break;
+                    default: c.InvokeLateUpdate(); break;
+                }
+            }
+        }
+        finally
+        {
+            snapshot.Clear();
+        }
     }
 
     internal void RunDestroys()
@@ -278,6 +327,7 @@ public sealed class World
             _destroyAtEndOfFrame.Clear();
             foreach (var obj in batch) DestroyNow(obj);
         }
+        _components.Sweep();
     }
 
     private void DestroyNow(GameObject obj)
@@ -309,9 +359,13 @@ public sealed class World
         {
             if (c.IsDestroyed) continue;
             c.IsDestroyed = true;
+            _components.MarkDestroyed(c);
             if (c.IsCreated) c.InvokeDestroyed();
-            _components.Remove(c);
-            _pendingStart.Remove(c);
+            if (c.IsPendingStart)
+            {
+                c.IsPendingStart = false;
+                _pendingStart.Remove(c);
+            }
         }
         foreach (var child in obj.Children.ToArray()) DestroyTree(child);
     }

@@ -66,11 +66,14 @@ public sealed class Canvas : Component, INeedsRectTransform
             : Matrix3x2.CreateTranslation(RootSize(root) * root.pivot); // canvas origin at the lower-left corner
 
     /// <summary>A point in canvas units to screen pixels.</summary>
-    public Vector2 CanvasToScreen(Vector2 canvasPoint)
+    public Vector2 CanvasToScreen(Vector2 canvasPoint) => ScreenMapping().Apply(canvasPoint);
+
+    /// <summary>How canvas units map to screen pixels right now: worked out once for many points.</summary>
+    internal CanvasMapping ScreenMapping()
     {
-        if (renderMode == RenderMode.ScreenSpace) return canvasPoint * scaleFactor;
+        if (renderMode == RenderMode.ScreenSpace) return new CanvasMapping(true, scaleFactor, Vector2.Zero, 0f);
         var (origin, pixelsPerUnit) = WorldMapping();
-        return origin + canvasPoint * pixelsPerUnit;
+        return new CanvasMapping(false, 0f, origin, pixelsPerUnit);
     }
 
     /// <summary>A screen pixel to canvas units.</summary>

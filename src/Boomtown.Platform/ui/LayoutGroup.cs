@@ -17,11 +17,14 @@ public abstract class LayoutGroup : Component, INeedsRectTransform
 
     public RectTransform rectTransform => gameObject.GetComponent<RectTransform>() ?? gameObject.AddComponent<RectTransform>();
 
-    /// <summary>Children that take part: active ones with a rectangle.</summary>
+    private readonly List<RectTransform> _laidOut = new();
+
+    /// <summary>Children that take part: active ones with a rectangle. The group's own list, refilled by each call.</summary>
     protected List<RectTransform> LaidOutChildren()
     {
-        var list = new List<RectTransform>();
-        foreach (var child in gameObject.Children)
+        var list = _laidOut;
+        list.Clear();
+        foreach (var child in gameObject.ChildList)
             if (child.activeSelf && !child.IsDestroyed && child.GetComponent<RectTransform>() is { } rt)
                 list.Add(rt);
         return list;

@@ -13,13 +13,16 @@ public abstract class LinearLayoutGroup : LayoutGroup
     /// <summary>0 for a row, 1 for a column.</summary>
     protected abstract int Axis { get; }
 
-    public override Vector2 ContentSize()
+    public override Vector2 ContentSize() => ContentSize(rectTransform.rect.size);
+
+    /// <summary>The content size, the group's own size being known (each child's size depends on it).</summary>
+    private Vector2 ContentSize(Vector2 ownSize)
     {
         var children = LaidOutChildren();
         float along = 0f, across = 0f;
         foreach (var c in children)
         {
-            var s = c.rect.size;
+            var s = c.RectInParentOfSize(ownSize).size;
             along += Axis == 0 ? s.X : s.Y;
             across = MathF.Max(across, Axis == 0 ? s.Y : s.X);
         }
@@ -40,7 +43,7 @@ public abstract class LinearLayoutGroup : LayoutGroup
     {
         var own = rectTransform.rect.size;
         var inner = new Vector2(own.X - padding.horizontal, own.Y - padding.vertical);
-        var content = ContentSize();
+        var content = ContentSize(own);
         var contentAlong = Axis == 0 ? content.X - padding.horizontal : content.Y - padding.vertical;
         var innerAlong = Axis == 0 ? inner.X : inner.Y;
         var alignAlong = Axis == 0 ? childAlignment.Horizontal() : childAlignment.Vertical();
@@ -48,7 +51,7 @@ public abstract class LinearLayoutGroup : LayoutGroup
         var cursor = (innerAlong - contentAlong) * alignAlong;
         foreach (var child in LaidOutChildren())
         {
-            var size = child.rect.size;
+            var size = child.RectInParentOfSize(own).size;
             var innerAcross = Axis == 0 ? inner.Y : inner.X;
             if (controlChildCrossSize)
             {

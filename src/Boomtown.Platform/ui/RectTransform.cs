@@ -57,14 +57,19 @@ public sealed class RectTransform : Component
     }
 
     /// <summary>The rectangle in its own space, pivot at the origin.</summary>
-    public Rect rect
-    {
-        get
-        {
-            var size = Size();
-            return new Rect(-size.X * pivot.X, -size.Y * pivot.Y, size.X, size.Y);
-        }
-    }
+    public Rect rect => IsCanvasRoot(out var ownCanvas) ? PivotRect(ownCanvas.RootSize(this)) : RectIn(parentRect?.rect.size ?? Vector2.Zero);
+
+    /// <summary>
+    /// <see cref="rect"/> when the parent's rectangle is already known to be <paramref name="parentSize"/>
+    /// big: what a layout group asks of each child, without walking up to the canvas for each.
+    /// </summary>
+    internal Rect RectInParentOfSize(Vector2 parentSize) =>
+        IsCanvasRoot(out var ownCanvas) ? PivotRect(ownCanvas.RootSize(this)) : RectIn(parentSize);
+
+    /// <summary>The rectangle in its own space inside a parent rectangle of the given size.</summary>
+    internal Rect RectIn(Vector2 parentSize) => PivotRect(parentSize * (anchorMax - anchorMin) + sizeDelta);
+
+    private Rect PivotRect(Vector2 size) => new(-size.X * pivot.X, -size.Y * pivot.Y, size.X, size.Y);
 
     /// <summary>Anchors and offsets set so the widget fills its parent.</summary>
     public void Stretch(float inset = 0f)
@@ -92,42 +97,66 @@ public sealed class RectTransform : Component
             if (IsCanvasRoot(out var ownCanvas)) return ownCanvas.RootMatrix(this);
             var parent = parentRect;
             if (parent is null) return Local2D();
-            var parentRectLocal = parent.rect;
-            var span = parentRectLocal.size * (anchorMax - anchorMin);
-            var anchorCorner = parentRectLocal.min + parentRectLocal.size * anchorMin;
-            var pivotInParent = anchorCorner + span * pivot + anchoredPosition;
-            return Local2D() * Matrix3x2.CreateTranslation(pivotInParent) * parent.localToCanvas;
+            return ToCanvasIn(parent.rect, parent.localToCanvas);
         }
+    }
+
+    /// <summary>The own-space-to-canvas mapping under a parent rectangle whose own mapping is known.</summary>
+    internal Matrix3x2 ToCanvasIn(Rect parentRectLocal, Matrix3x2 parentToCanvas)
+    {
+        var span = parentRectLocal.size * (anchorMax - anchorMin);
+        var anchorCorner = parentRectLocal.min + parentRectLocal.size * anchorMin;
+        var pivotInParent = anchorCorner + span * pivot + anchoredPosition;
+        return Local2D() * Matrix3x2.CreateTranslation(pivotInParent) * parentToCanvas;
     }
 
     /// <summary>Corners in canvas units: lower-left, upper-left, upper-right, lower-right.</summary>
     public Vector2[] GetCanvasCorners()
     {
-        var m = localToCanvas;
-        var r = rect;
-        return new[]
-        {
-            Vector2.Transform(new Vector2(r.xMin, r.yMin), m),
-            Vector2.Transform(new Vector2(r.xMin, r.yMax), m),
-            Vector2.Transform(new Vector2(r.xMax, r.yMax), m),
-            Vector2.Transform(new Vector2(r.xMax, r.yMin), m),
-        };
+        var corners = new Vector2[4];
+        Corners(localToCanvas, rect, corners);
+        return corners;
     }
 
     /// <summary>The bounds of the widget in canvas units.</summary>
-    public Rect GetCanvasRect() => Bounds(GetCanvasCorners());
+    public Rect GetCanvasRect()
+    {
+        Span<Vector2> corners = stackalloc Vector2[4];
+        Corners(localToCanvas, rect, corners);
+        return Bounds(corners);
+    }
 
     /// <summary>Corners in screen pixels (origin bottom-left): lower-left, upper-left, upper-right, lower-right.</summary>
     public Vector2[] GetScreenCorners()
     {
-        var corners = GetCanvasCorners();
-        if (canvas is not { } c) return corners;
-        for (var i = 0; i < corners.Length; i++) corners[i] = c.CanvasToScreen(corners[i]);
+        var corners = new Vector2[4];
+        GetScreenCorners(corners);
         return corners;
     }
 
+    /// <summary>As <see cref="GetScreenCorners()"/>, into four places the caller owns.</summary>
+    public void GetScreenCorners(Span<Vector2> corners)
+    {
+        Corners(localToCanvas, rect, corners);
+        if (canvas is { } c) c.ScreenMapping().Apply(corners);
+    }
+
     /// <summary>The bounds of the widget in screen pixels: what a renderer fills.</summary>
-    public Rect GetScreenRect() => Bounds(GetScreenCorners());
+    public Rect GetScreenRect()
+    {
+        Span<Vector2> corners = stackalloc Vector2[4];
+        GetScreenCorners(corners);
+        return Bounds(corners);
+    }
+
+    /// <summary>The corners of a rectangle of own space, mapped: lower-left, upper-left, upper-right, lower-right.</summary>
+    internal static void Corners(Matrix3x2 m, Rect r, Span<Vector2> into)
+    {
+        into[0] = Vector2.Transform(new Vector2(r.xMin, r.yMin), m);
+        into[1] = Vector2.Transform(new Vector2(r.xMin, r.yMax), m);
+        into[2] = Vector2.Transform(new Vector2(r.xMax, r.yMax), m);
+        into[3] = Vector2.Transform(new Vector2(r.xMax, r.yMin), m);
+    }
 
     /// <summary>Whether a screen point falls on the widget (rotation and scale included).</summary>
     public bool ContainsScreenPoint(Vector2 screenPoint)
@@ -138,15 +167,7 @@ public sealed class RectTransform : Component
         return rect.Contains(Vector2.Transform(canvasPoint, inverse));
     }
 
-    private Vector2 Size()
-    {
-        if (IsCanvasRoot(out var ownCanvas)) return ownCanvas.RootSize(this);
-        var parent = parentRect;
-        var parentSize = parent?.rect.size ?? Vector2.Zero;
-        return parentSize * (anchorMax - anchorMin) + sizeDelta;
-    }
-
-    private bool IsCanvasRoot(out Canvas canvasOnThis)
+    internal bool IsCanvasRoot(out Canvas canvasOnThis)
     {
         canvasOnThis = GetComponent<Canvas>()!;
         return canvasOnThis is not null && canvasOnThis.isRootCanvas;
@@ -161,7 +182,7 @@ public sealed class RectTransform : Component
         return new Matrix3x2(x.X, x.Y, y.X, y.Y, 0f, 0f);
     }
 
-    private static Rect Bounds(Vector2[] corners)
+    internal static Rect Bounds(ReadOnlySpan<Vector2> corners)
     {
         var min = corners[0];
         var max = corners[0];

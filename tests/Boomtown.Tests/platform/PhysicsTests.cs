@@ -83,6 +83,55 @@ public class PhysicsTests
         Assert.Equal(2.5f, box.transform.position.Y, 2);
     }
 
+    private sealed class Entered : Component, ITriggerHandler
+    {
+        public List<string> Log { get; } = new();
+        public void OnTriggerEnter(Collider other) => Log.Add(other.gameObject.name);
+    }
+
+    [Theory]
+    // the fixed box made before or after the falling one; a solid box or a trigger
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    public void A_falling_body_meets_a_fixed_box_whichever_was_made_first(bool fixedFirst, bool trigger)
+    {
+        var host = new HeadlessHost(frameSeconds: 0.02f);
+        GameObject MakeFixed(string name, float x)
+        {
+            var obj = host.World.CreateObject(name);
+            obj.transform.position = new Vector3(x, 1, 0);
+            var box = obj.AddComponent<BoxCollider>();
+            box.size = new Vector3(4, 2, 4);
+            box.isTrigger = trigger;
+            obj.AddComponent<Hits>();
+            obj.AddComponent<Entered>();
+            return obj;
+        }
+        // Fixed boxes on both sides of the one in the way, all touching each other.
+        var table = fixedFirst ? MakeFixed("table", 0) : null;
+        MakeFixed("left", -3.9f);
+        var box = MakeBody(host.World, "box", new Vector3(0, 6, 0));
+        box.gameObject.AddComponent<Entered>();
+        MakeFixed("right", 3.9f);
+        table ??= MakeFixed("table", 0);
+        host.Advance(3);
+
+        var boxHeard = trigger ? box.GetComponent<Entered>()!.Log : box.GetComponent<Hits>()!.Log;
+        var tableHeard = trigger ? table.GetComponent<Entered>()!.Log : table.GetComponent<Hits>()!.Log;
+        Assert.Contains("table", boxHeard);
+        Assert.Equal(new[] { "box" }, tableHeard);
+        // Fixed boxes never meet each other, however they overlap.
+        foreach (var name in new[] { "left", "right" })
+        {
+            var obj = host.World.Roots.Single(r => r.name == name);
+            Assert.DoesNotContain(obj.GetComponent<Hits>()!.Log, n => n is "table" or "left" or "right");
+            Assert.DoesNotContain(obj.GetComponent<Entered>()!.Log, n => n is "table" or "left" or "right");
+        }
+        if (!trigger) Assert.Equal(2.5f, box.transform.position.Y, 2);
+    }
+
     [Fact]
     public void A_raycast_finds_the_nearest_collider_and_skips_inactive_ones()
     {

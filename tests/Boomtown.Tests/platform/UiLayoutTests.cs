@@ -118,23 +118,47 @@ public class UiLayoutTests
         Assert.Same(a.gameObject, list.gameObject.GetChild(0));
     }
 
-    [Fact]
-    public void A_horizontal_layout_centres_its_row_and_can_stretch_children_to_its_height()
+    /// <summary>A 500 x 100 row in the lower-left corner of the screen, its children 10 apart.</summary>
+    private static (World world, HorizontalLayoutGroup group) Row(TextAnchor alignment)
     {
         var (world, canvas) = ScreenCanvas();
         var row = Widget(world, canvas.gameObject, "row", new Vector2(500, 100));
         row.pivot = Vector2.Zero;
         row.anchorMin = row.anchorMax = Vector2.Zero;
         var group = row.gameObject.AddComponent<HorizontalLayoutGroup>();
-        group.childAlignment = TextAnchor.MiddleCenter;
+        group.childAlignment = alignment;
         group.spacing = 10;
+        return (world, group);
+    }
+
+    [Fact]
+    public void A_horizontal_layout_centres_its_row_and_can_stretch_children_to_its_height()
+    {
+        var (world, group) = Row(TextAnchor.MiddleCenter);
         group.controlChildCrossSize = true;
-        var a = Widget(world, row.gameObject, "a", new Vector2(100, 20));
-        var b = Widget(world, row.gameObject, "b", new Vector2(150, 20));
+        var a = Widget(world, group.gameObject, "a", new Vector2(100, 20));
+        var b = Widget(world, group.gameObject, "b", new Vector2(150, 20));
         UiScene.Layout(world);
         // 260 wide block centred in 500: starts at 120.
         Near(new Rect(120, 0, 100, 100), a.GetCanvasRect());
         Near(new Rect(230, 0, 150, 100), b.GetCanvasRect());
+    }
+
+    [Fact]
+    public void Children_stretched_by_their_anchors_are_laid_out_at_the_size_the_row_gives_them()
+    {
+        var (world, group) = Row(TextAnchor.MiddleRight);
+        var row = group.rectTransform;
+        var tall = Widget(world, row.gameObject, "tall", new Vector2(100, -40)); // the row's height less 40
+        tall.anchorMin = new Vector2(0, 0);
+        tall.anchorMax = new Vector2(0, 1);
+        var wide = Widget(world, row.gameObject, "wide", new Vector2(0, 30)); // a fifth of the row's width
+        wide.anchorMin = new Vector2(0, 0.5f);
+        wide.anchorMax = new Vector2(0.2f, 0.5f);
+        UiScene.Layout(world);
+        // A 210 wide block against the right edge, each child centred across.
+        Near(new Rect(290, 20, 100, 60), tall.GetCanvasRect());
+        Near(new Rect(400, 35, 100, 30), wide.GetCanvasRect());
     }
 
     [Fact]
