@@ -40,10 +40,16 @@ internal static class EventRules
         {
             ForestHouse => ForestRules.Ready(house, card.indexEvent),
             Farm => FarmRules.Ready(house, card.indexEvent),
-            Spaceport => SpaceportRules.Ready(card.housesUI, card.indexEvent),
             _ => true,
         };
     }
+
+    /// <summary>The story step an event card waits for, shown like a build's; 0 when it waits for none.</summary>
+    public static int StoryStep(MenuItem card) => card.indexHouse switch
+    {
+        Spaceport => SpaceportRules.StoryStep(card.indexEvent),
+        _ => 0,
+    };
 
     /// <summary>After a one-second step that did not complete the event: growth stages and arriving vehicles.</summary>
     public static void Stepped(SliderHouse timer)
