@@ -92,6 +92,8 @@ internal static class EventRules
             case Farm: FarmRules.Collected(timer, e); break;
             case Factory or AutomobileFactory or Observatory: OneShotRules.Collected(timer, e); break;
         }
+        // A story reset that waited for this run takes effect now; the card stays, as a reset leaves it.
+        if (timer.housesUI?.StoryResetDue(house.indexHouse, e) == true) SetState(house, e, EventState.Locked);
     }
 
     /// <summary>Right after the building loaded its event states at start-up: the growing scenery.</summary>
