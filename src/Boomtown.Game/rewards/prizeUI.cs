@@ -263,6 +263,13 @@ public sealed class prizeUI : Component
 
     private void CloseWindow(bool clearDrag)
     {
+        Release(clearDrag);
+        StartWaiting();
+    }
+
+    /// <summary>The window hidden and the camera free: no run holds the screen any more.</summary>
+    private void Release(bool clearDrag)
+    {
         txt_index?.gameObject.SetActive(false);
         ShowWindow(false);
         if (cameraMove is not null)
@@ -271,7 +278,6 @@ public sealed class prizeUI : Component
             if (clearDrag) cameraMove.Drag = false;
         }
         _running = false;
-        StartWaiting();
     }
 
     /// <summary>The waiting grants in turn until one holds the window: one that opens none must not strand the rest.</summary>
@@ -306,15 +312,8 @@ public sealed class prizeUI : Component
     private void Abandon()
     {
         indexPrize = 0;
-        txt_index?.gameObject.SetActive(false);
         ShowContent(false);
-        window?.SetActive(false);
-        if (cameraMove is not null)
-        {
-            cameraMove.isDragban = false;
-            cameraMove.Drag = false;
-        }
-        _running = false;
+        Release(clearDrag: true);
     }
 
     /// <summary>True when a run is showing and <paramref name="grant"/> has been put in line behind it.</summary>
