@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Boomtown.Platform;
 using Raylib_cs;
 
@@ -42,9 +43,13 @@ public sealed class DesktopApp : IDisposable
 
         var clockService = new Clock();
         var ads = new SimulatedAdService();
+        // Each run draws afresh (prizes, the gathering field, boosts); the log keeps the seed to replay it.
+        var seed = _options.Seed ?? unchecked((int)DateTime.UtcNow.Ticks);
+        _log.Info($"random seed {seed.ToString(CultureInfo.InvariantCulture)}");
         var services = new WorldServices
         {
             Clock = clockService,
+            Random = new GameRandom(seed),
             Settings = settings,
             Assets = DesktopScene.CreateAssets(),
             Audio = audio ?? (IAudioBackend)new SilentAudioBackend(() => clockService.time),

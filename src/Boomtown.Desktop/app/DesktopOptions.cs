@@ -17,6 +17,8 @@ public sealed class DesktopOptions
           --quit-after SECONDS          quit once SECONDS have passed
           --ui-probe PATH               for tests: keep writing where the controls are and the game's
                                         state to PATH; requests are read from PATH.cmd
+          --seed N                      for developers: start the random draws from seed N (the log
+                                        names the seed of every run)
           --help                        show this text
         """;
 
@@ -29,6 +31,7 @@ public sealed class DesktopOptions
     public double? QuitAfterSeconds { get; private set; }
     public List<(double seconds, string path)> Screenshots { get; } = new();
     public string? ProbePath { get; private set; }
+    public int? Seed { get; private set; }
     public bool ShowHelp { get; private set; }
 
     /// <summary>Reads the arguments; flags win over environment variables. Throws <see cref="ArgumentException"/> naming the bad argument.</summary>
@@ -69,6 +72,7 @@ public sealed class DesktopOptions
                     o.Screenshots.Add((seconds, Next()));
                     break;
                 case "--ui-probe": o.ProbePath = Next(); break;
+                case "--seed": o.Seed = ParseSeed(flag, Next()); break;
                 case "--help" or "-h": o.ShowHelp = true; break;
                 default: throw new ArgumentException($"unknown argument '{flag}'");
             }
@@ -82,6 +86,11 @@ public sealed class DesktopOptions
         long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) && n > 0
             ? n
             : throw new ArgumentException($"{flag} wants a positive whole number, not '{text}'");
+
+    private static int ParseSeed(string flag, string text) =>
+        int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var seed)
+            ? seed
+            : throw new ArgumentException($"{flag} wants a whole number, not '{text}'");
 
     private static double ParseSeconds(string flag, string text) =>
         double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var s) && s >= 0 && double.IsFinite(s)

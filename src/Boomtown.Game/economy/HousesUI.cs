@@ -195,6 +195,7 @@ public sealed partial class HousesUI : Component
                 world.Destroy(timer.gameObject);
                 card.housePanel?.addNumberEvents(false);
             }
+            card.WithdrawOffer();
             world.Destroy(card.gameObject);
         }
     }

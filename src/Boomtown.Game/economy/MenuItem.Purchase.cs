@@ -10,26 +10,34 @@ public sealed partial class MenuItem
     public static readonly Rgba IdleButton = Paint.Rgb(0.8f, 0.8f, 0.8f);
     public static readonly Rgba IdleLabel = Paint.Rgb(0.6f, 0.6f, 0.6f);
 
-    /// <summary>The story-step gate of build and upgrade cards.</summary>
+    /// <summary>
+    /// The story-step gate of build and upgrade cards, and of the few event cards that wait for a story
+    /// step (the Spaceport's launches): a card that waits shows the step in place of its needs.
+    /// </summary>
     public bool checkBuildNext()
     {
-        if (indexEvent >= 0) return true;
-        if (indexUpgrade >= 1 && housePanel is { numbersEvents: not 0 }) return false;
+        var needed = gameProgressNeed;
+        if (indexEvent >= 0)
+        {
+            needed = EventRules.StoryStep(this);
+            if (needed == 0 || isTimer) return true;
+        }
+        else if (indexUpgrade >= 1 && housePanel is { numbersEvents: not 0 }) return false;
         var progress = housesUI?.gameProgress ?? 0;
-        if (progress < gameProgressNeed)
+        if (progress < needed)
         {
             _needBuild?.SetActive(true);
             _need?.SetActive(false);
-            if (progress + 1 == gameProgressNeed && _needBuild is { childCount: > 1 })
+            if (progress + 1 == needed && _needBuild is { childCount: > 1 })
             {
                 var data = Data;
                 if (_needBuild.GetChild(0).GetComponent<Image>() is { } icon)
                 {
                     icon.color = Rgba.White;
-                    icon.sprite = data.setIconBuild(data.houseNeed[gameProgressNeed][0]);
+                    icon.sprite = data.setIconBuild(data.houseNeed[needed][0]);
                 }
                 if (_needBuild.GetChild(1).GetComponent<Text>() is { } hint)
-                    hint.text = "Need: " + data.needName(gameProgressNeed);
+                    hint.text = "Need: " + data.needName(needed);
             }
         }
         else if (!isTimer)
@@ -37,7 +45,7 @@ public sealed partial class MenuItem
             _needBuild?.SetActive(false);
             _need?.SetActive(true);
         }
-        return progress >= gameProgressNeed;
+        return progress >= needed;
     }
 
     /// <summary>Decides whether the action may start and colours each need by whether it is met.</summary>

@@ -7,6 +7,12 @@ public sealed partial class MenuItem
 {
     public const int CannonLoadSeconds = 120;
 
+    /// <summary>A finished result waits on this card; a collection either way clears it.</summary>
+    private bool _prizeWaiting;
+
+    /// <summary>This card shows the advert multiplier offer (only one card at a time may).</summary>
+    private bool _offering;
+
     /// <summary>Switches to the timer view and creates the task timer at <paramref name="value"/> elapsed seconds.</summary>
     public void startTimer(int value)
     {
@@ -117,6 +123,7 @@ public sealed partial class MenuItem
         isTimer = false;
         if (indexEvent >= 0)
         {
+            _prizeWaiting = true;
             if (Data.eventDoublePrize[indexHouse][indexEvent])
             {
                 if (adsMulti is { isShow: false, index: >= 2 } && ads is { isRewardLoading: true })
@@ -125,6 +132,7 @@ public sealed partial class MenuItem
                     btn_getPrize_double?.SetActive(true);
                     if (txt_getPrize_double_index is not null) txt_getPrize_double_index.text = indexMultiAds.ToString(CultureInfo.InvariantCulture) + "x";
                     adsMulti.isShow = true;
+                    _offering = true;
                     return;
                 }
                 if (ads is { isRewardLoading: false }) ads.loadRewarded();
@@ -165,6 +173,8 @@ public sealed partial class MenuItem
 
     private void ShowIdle()
     {
+        _prizeWaiting = false;
+        _offering = false;
         btn_buy?.gameObject.SetActive(true);
         _need?.SetActive(true);
         btn_getPrize?.gameObject.SetActive(false);
@@ -174,9 +184,13 @@ public sealed partial class MenuItem
         if (sliderProgress is not null) sliderProgress.value = 0;
     }
 
-    /// <summary>Collection with the advert multiplier, once the advert has paid.</summary>
-    public void GetPrize2x()
+    /// <summary>
+    /// Collection with the advert multiplier, once the advert has paid; false, paying nothing, when the
+    /// result is no longer waiting (it was taken from the timer above the building meanwhile).
+    /// </summary>
+    public bool GetPrize2x()
     {
+        if (!_prizeWaiting || sliderHouse is not { gameObject.IsDestroyed: false }) return false;
         audioController?.CreateSound("click");
         ShowIdle();
         var h = indexHouse;
@@ -194,6 +208,7 @@ public sealed partial class MenuItem
         }
         FindObjectOfType<prizeUI>()?.SetPrize(h, indexUpgrade, e, indexMultiAds);
         housePanel?.checkAllResources();
+        return true;
     }
 
     public void load_cannon_ball()
@@ -219,7 +234,25 @@ public sealed partial class MenuItem
         ads.showRewardVideo();
     }
 
-    public void clickMulti(bool isMultu) => adsMulti?.clickVariantGet(isMultu);
+    /// <summary>The answer to the offer; a decline leaves the plain collect button in the offer's place.</summary>
+    public void clickMulti(bool isMultu)
+    {
+        adsMulti?.clickVariantGet(isMultu);
+        if (isMultu || !_offering) return;
+        audioController?.CreateSound("click");
+        _offering = false;
+        btn_getPrize_double?.SetActive(false);
+        if (_prizeWaiting) btn_getPrize?.gameObject.SetActive(true);
+    }
+
+    /// <summary>A card retired while it offers the multiplier must not keep every other card from offering it.</summary>
+    internal void WithdrawOffer()
+    {
+        if (!_offering) return;
+        _offering = false;
+        btn_getPrize_double?.SetActive(false);
+        if (adsMulti is not null) adsMulti.isShow = false;
+    }
 
     /// <summary>
     /// The free load is offered on the idle loading card only. A load bought in this run leaves the card's

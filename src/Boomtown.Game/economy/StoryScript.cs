@@ -10,6 +10,9 @@ internal interface IStoryTown
     /// <summary>`House.typeUpgrade` of a placed building (2 while a build or upgrade runs).</summary>
     int TypeUpgrade(int building);
 
+    /// <summary>The upgrade level of a placed building; 0 for one not placed.</summary>
+    int Level(int building);
+
     /// <summary>The event's `EventState` in memory, or as stored when the building is not placed.</summary>
     int StateOf(int building, int ev);
 
@@ -50,11 +53,26 @@ internal sealed class StoryScript
     private readonly IStoryTown _town;
     private readonly Dictionary<(int, int), StoryRow> _rows;
 
+    /// <summary>The rows that set each event back to locked.</summary>
+    private readonly ILookup<(int, int), StoryRow> _resets;
+
     public StoryScript(IStoryTown town)
     {
         _town = town;
-        _rows = StoryRows.Build().ToDictionary(r => (r.Building, r.Level));
+        var rows = StoryRows.Build();
+        _rows = rows.ToDictionary(r => (r.Building, r.Level));
+        _resets = rows.SelectMany(r => r.Unlocks.Where(a => a.Kind == StoryActionKind.Reset).Select(a => (key: (a.Building, a.Event), row: r)))
+            .ToLookup(x => x.key, x => x.row);
     }
+
+    /// <summary>
+    /// Whether the story has passed a row that sets the event back to locked. Such a reset leaves an
+    /// event that runs or waits to be collected alone; it takes effect when that event is collected,
+    /// which may be after a restart, so it is worked out from the town rather than remembered.
+    /// </summary>
+    public bool ResetDue(int building, int ev) =>
+        _resets[(building, ev)].Any(row => row.Building < _town.buildProgress && _town.Level(row.Building) >= row.Level
+                                           && (row.NewStep is not { } step || _town.gameProgress >= step));
 
     public void Run(int building, int level) => Run(building, level, isReRun: false);
 
@@ -111,6 +129,9 @@ internal sealed class StoryScript
                 if (_town.StateOf(a, e) != EventState.Locked) _town.SetEventState(a, e, EventState.Locked, store: true);
                 break;
             case StoryActionKind.Reset:
+                // Locking an event that runs or waits would lose its run and what was paid for it at the
+                // next start; it is locked once collected instead (ResetDue).
+                if (_town.StateOf(a, e) is EventState.Running or EventState.Finished) break;
                 _town.SetEventState(a, e, EventState.Locked, store: true);
                 break;
             case StoryActionKind.OpenInMemory:

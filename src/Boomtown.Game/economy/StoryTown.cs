@@ -17,6 +17,8 @@ internal sealed class StoryTown(HousesUI ui) : IStoryTown
 
     public int TypeUpgrade(int building) => ui.HouseAt(building)?.typeUpgrade ?? 0;
 
+    public int Level(int building) => building < ui.buildProgress ? ui.HouseAt(building)?.indexUpgrade ?? 0 : 0;
+
     public int StateOf(int building, int ev)
     {
         if (building < ui.buildProgress && ui.HouseAt(building) is { } house && ev < house.EventCount)

@@ -315,6 +315,8 @@ public sealed class housePanel : Component
 
     public void showHidePanel(bool show)
     {
+        // Closing a panel that is not open must not free the camera under another window, nor play "close".
+        if (!show && !isShow) return;
         isShow = show;
         if (GetComponent<Image>() is { } background) background.enabled = show;
         _body?.SetActive(show);

@@ -146,11 +146,9 @@ public sealed class Ads : Component
                 StartRoutine(oplya());
                 break;
             case AdReward.MultiEvent:
-                if (CardAlive(menuItem) is { } card)
-                {
-                    card.GetPrize2x();
+                // Nothing multiplied (the prize was taken meanwhile): the streak is left as it is.
+                if (CardAlive(menuItem) is { } card && card.GetPrize2x())
                     (card.adsMulti ?? FindObjectOfType<adsMulti>())?.clickVariantGet(true);
-                }
                 break;
             case AdReward.BoostFree:
                 boost_store?.clickAdsBoost();

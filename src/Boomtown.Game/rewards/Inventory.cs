@@ -114,6 +114,8 @@ public sealed class Inventory : Component
             }
             showChangeOneSlot(i);
         }
+        // A slot read as empty must not sit before filled ones: slot 0 tells whether anything is held.
+        compactInventory();
         checkEmpty();
     }
 

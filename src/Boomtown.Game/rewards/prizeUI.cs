@@ -38,6 +38,12 @@ public sealed class prizeUI : Component
 
     protected override void OnStarted() => Bind();
 
+    // A run that died on an error has already let go of the window; the grants behind it start here.
+    protected override void OnUpdate()
+    {
+        if (!_running && _waiting.Count > 0) StartWaiting();
+    }
+
     /// <summary>Binds the window by position and finds the partners; a grant before the first frame binds too.</summary>
     private void Bind()
     {
@@ -104,7 +110,7 @@ public sealed class prizeUI : Component
     public void setPrizeShip(int typeShip) => WindowRun(gameData?.shipPrize, typeShip);
 
     /// <summary>The routine of the entry under the cursor.</summary>
-    public Routine setPrizes(int index) => StartRoutine(GrantEntry(index));
+    public Routine setPrizes(int index) => StartRoutine(Guarded(GrantEntry(index)));
 
     /// <summary>One roll against the rising thresholds picks the entry to show and pay.</summary>
     public void setOnePrize(int indexMulti)
@@ -126,7 +132,7 @@ public sealed class prizeUI : Component
         getOnePrize(drawn, indexMulti);
     }
 
-    public Routine getOnePrize(int indexPrize, int indexMulti) => StartRoutine(ShowOne(indexPrize, indexMulti));
+    public Routine getOnePrize(int indexPrize, int indexMulti) => StartRoutine(Guarded(ShowOne(indexPrize, indexMulti)));
 
     /// <summary>A gain label half a unit above the timer, under the timer's grandparent.</summary>
     public void createUiAnimation(int index, long number, SliderHouse sliderHouse)
@@ -257,6 +263,13 @@ public sealed class prizeUI : Component
 
     private void CloseWindow(bool clearDrag)
     {
+        Release(clearDrag);
+        StartWaiting();
+    }
+
+    /// <summary>The window hidden and the camera free: no run holds the screen any more.</summary>
+    private void Release(bool clearDrag)
+    {
         txt_index?.gameObject.SetActive(false);
         ShowWindow(false);
         if (cameraMove is not null)
@@ -265,7 +278,42 @@ public sealed class prizeUI : Component
             if (clearDrag) cameraMove.Drag = false;
         }
         _running = false;
-        if (_waiting.Count > 0) _waiting.Dequeue()();
+    }
+
+    /// <summary>The waiting grants in turn until one holds the window: one that opens none must not strand the rest.</summary>
+    private void StartWaiting()
+    {
+        while (!_running && _waiting.Count > 0) _waiting.Dequeue()();
+    }
+
+    /// <summary>
+    /// A window run whose step fails lets go of the window and the camera before the error goes on, so
+    /// the grants waiting behind it still start (from the next frame) instead of waiting for a restart.
+    /// </summary>
+    private IEnumerator Guarded(IEnumerator steps)
+    {
+        while (true)
+        {
+            bool more;
+            try
+            {
+                more = steps.MoveNext();
+            }
+            catch
+            {
+                Abandon();
+                throw;
+            }
+            if (!more) yield break;
+            yield return steps.Current;
+        }
+    }
+
+    private void Abandon()
+    {
+        indexPrize = 0;
+        ShowContent(false);
+        Release(clearDrag: true);
     }
 
     /// <summary>True when a run is showing and <paramref name="grant"/> has been put in line behind it.</summary>

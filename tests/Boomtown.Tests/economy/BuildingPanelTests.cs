@@ -7,6 +7,39 @@ public class BuildingPanelTests
 {
     private const int Mine = TestContent.Mine;
 
+    public enum OpenWindow { None, Panel, Inventory, BuildList, Store }
+
+    /// <summary>An upgrade finishing closes its building's panel when that is open, and leaves any other window be.</summary>
+    [Theory]
+    [InlineData(OpenWindow.None, false)]
+    [InlineData(OpenWindow.Panel, true)]
+    [InlineData(OpenWindow.Inventory, false)]
+    [InlineData(OpenWindow.BuildList, false)]
+    [InlineData(OpenWindow.Store, false)]
+    public void A_finished_upgrade_closes_only_its_own_open_panel(OpenWindow open, bool closes)
+    {
+        var town = EconomyWorld.SixBuildings(stored: s => s.SetString("Resources0", "1000"));
+        var panel = town.Panel(Mine);
+        var camera = town.Scene.cameraMove;
+        town.UpgradeCard(Mine).clickBuy();
+        switch (open)
+        {
+            case OpenWindow.Panel: panel.showHidePanel(true); break;
+            case OpenWindow.Inventory: town.Find<Inventory>().enabledInventory(); break;
+            case OpenWindow.BuildList: town.Find<StartBuildMenu>().showHideMenu(true); break;
+            case OpenWindow.Store: town.Find<storeUI>().enableMenu(true); break;
+        }
+        town.Frame();
+        town.Sounds.Clear();
+
+        town.Advance(21);
+
+        Assert.Equal(2, town.House(Mine).indexUpgrade);
+        Assert.False(panel.isShow);
+        Assert.Equal(closes ? 1 : 0, town.Sounds.Count(s => s == "close"));
+        Assert.Equal(open is not (OpenWindow.None or OpenWindow.Panel), camera.isDragban);
+    }
+
     [Fact]
     public void Holding_the_level_up_button_buys_at_the_press_then_at_three_and_four_tenths()
     {

@@ -228,6 +228,36 @@ public class EventRulesTests
         Assert.Equal(ready, card.isTimer);
     }
 
+    [Theory]
+    [InlineData(96, 0)]
+    [InlineData(98, 1)]
+    public void A_launch_waiting_for_the_observatory_shows_that_step_in_place_of_its_needs(int progress, int launch)
+    {
+        var town = Town(26, level: 5, stored: s =>
+        {
+            s.SetInt("gameProgress", progress);
+            s.SetInt("Event 24." + launch, 1);
+            s.SetInt("indexUpgrade 25", progress - 96 - launch);
+        });
+        var card = town.EventCard(24, launch)!;
+        town.Panel(24).showHidePanel(true);
+        town.Sounds.Clear();
+        town.Buy(card);
+
+        Assert.Equal(["block"], town.Sounds);
+        Assert.True(card._needBuild!.activeSelf);
+        Assert.False(card._need!.activeSelf);
+        var step = 97 + 2 * launch;
+        Assert.Equal("Need: " + town.Data.needName(step), card._needBuild.GetChild(1).GetComponent<Text>()!.text);
+        Assert.Same(town.Data.setIconBuild(25), card._needBuild.GetChild(0).GetComponent<Image>()!.sprite);
+
+        town.Ui.gameProgress = step;
+        card.checkResources();
+        Assert.False(card._needBuild.activeSelf);
+        Assert.True(card._need.activeSelf);
+        Assert.True(card.isBuyReady);
+    }
+
     [Fact]
     public void A_blueprint_is_used_up_and_opens_the_factory_product_but_never_resets_a_running_one()
     {

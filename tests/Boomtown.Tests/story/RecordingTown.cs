@@ -13,6 +13,7 @@ internal sealed class RecordingTown : IStoryTown
     public int[][] houseNeed { get; } = StoryOrderRows.HouseNeed();
 
     public Dictionary<int, int> TypeUpgrades { get; } = new();
+    public Dictionary<int, int> Levels { get; } = new();
     public Dictionary<(int, int), int> States { get; } = new();
     public Dictionary<(int, int), int> Stored { get; } = new();
     public HashSet<(int, int)> Cards { get; } = new();
@@ -20,6 +21,8 @@ internal sealed class RecordingTown : IStoryTown
     public List<int> Saves { get; } = new();
 
     public int TypeUpgrade(int building) => TypeUpgrades.GetValueOrDefault(building);
+
+    public int Level(int building) => Levels.GetValueOrDefault(building);
 
     public int StateOf(int building, int ev) => States.GetValueOrDefault((building, ev));
 

@@ -36,6 +36,43 @@ public class StoryInTownTests
         Assert.Equal(72, town.Ui.gameProgress);
     }
 
+    /// <summary>
+    /// The Cannon's second level retires the Factory's first cannon core. A core still being made (or
+    /// made and not collected) keeps its run across a restart and is retired once it is collected.
+    /// </summary>
+    [Theory]
+    [InlineData(EventState.Running)]
+    [InlineData(EventState.Finished)]
+    public void A_cannon_upgrade_lets_a_cannon_core_in_the_making_finish_and_retires_it_once_collected(int state)
+    {
+        var settings = StoryWorld.Town(20, 57, h => h == 0 ? 10 : h == 19 ? 2 : 5);
+        settings.SetInt("Event 4.70", state);
+        settings.SetInt("EventTime 4.70", 30);
+        var town = new StoryWorld(settings);
+        town.Frames(3);
+        Assert.NotNull(town.EventCard(4, 70)!.sliderHouse);
+
+        town.Ui.newProgress(19, 2);             // what the Cannon's finished upgrade runs
+        Assert.Equal(state, town.Stored("Event 4.70"));
+        Assert.Equal(EventState.Unlocked, town.Stored("Event 4.71"));
+
+        var again = new StoryWorld(town.Settings);
+        again.Frames(3);
+        var card = again.EventCard(4, 70)!;
+        Assert.NotNull(card.sliderHouse);
+        Assert.Equal(1, again.Panel(4).numbersEvents);
+        again.Seconds(again.Data.eventTime[4][70] + 2);
+        card.clickGetPrize();
+        again.Frame();
+        Assert.Equal(EventState.Locked, again.Stored("Event 4.70"));
+        Assert.Equal(EventState.Locked, again.House(4).progressEvents[70]);
+
+        var later = new StoryWorld(again.Settings);
+        later.Frames(3);
+        Assert.Null(later.EventCard(4, 70));
+        Assert.NotNull(later.EventCard(4, 71));
+    }
+
     [Fact]
     public void The_start_up_redraw_offers_the_next_building_and_stays_quiet_while_it_is_built()
     {

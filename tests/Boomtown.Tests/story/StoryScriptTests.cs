@@ -176,6 +176,40 @@ public class StoryScriptTests
         Assert.Equal(1, town.Stored[(4, 72)]);
     }
 
+    [Theory]
+    [InlineData(2)] // running
+    [InlineData(3)] // waiting to be collected
+    public void A_cannon_level_leaves_a_cannon_core_in_play_alone_until_it_is_collected(int state)
+    {
+        var (town, script) = At(57);
+        town.CreateEventCard(4, 71);
+        town.States[(4, 71)] = state;
+        town.Stored[(4, 71)] = state;
+        town.Log.Clear();
+
+        script.Run(19, 3);
+
+        Assert.Equal(["+4.72", "offer 21"], town.Log);
+        Assert.Equal((state, state), (town.States[(4, 71)], town.Stored[(4, 71)]));
+    }
+
+    /// <summary>A reset waiting for its event's collection is due once the row that makes it has been passed.</summary>
+    [Theory]
+    [InlineData(4, 70, 19, 1, 57, false)]   // the Cannon not yet at level 2
+    [InlineData(4, 70, 19, 2, 57, true)]
+    [InlineData(4, 71, 19, 2, 57, false)]   // that core is retired by level 3
+    [InlineData(1, 0, 1, 2, 9, false)]      // the Forest house's level 2 row has not passed its step
+    [InlineData(1, 0, 1, 2, 10, true)]
+    [InlineData(7, 0, 7, 5, 107, false)]    // no row ever resets it
+    public void A_reset_is_due_once_its_row_has_run(int building, int ev, int upgraded, int level, int progress, bool due)
+    {
+        var (town, script) = At(57);
+        town.gameProgress = progress;
+        town.Levels[upgraded] = level;
+
+        Assert.Equal(due, script.ResetDue(building, ev));
+    }
+
     [Fact]
     public void The_third_forest_level_opens_three_events_in_memory_only()
     {

@@ -40,10 +40,16 @@ internal static class EventRules
         {
             ForestHouse => ForestRules.Ready(house, card.indexEvent),
             Farm => FarmRules.Ready(house, card.indexEvent),
-            Spaceport => SpaceportRules.Ready(card.housesUI, card.indexEvent),
             _ => true,
         };
     }
+
+    /// <summary>The story step an event card waits for, shown like a build's; 0 when it waits for none.</summary>
+    public static int StoryStep(MenuItem card) => card.indexHouse switch
+    {
+        Spaceport => SpaceportRules.StoryStep(card.indexEvent),
+        _ => 0,
+    };
 
     /// <summary>After a one-second step that did not complete the event: growth stages and arriving vehicles.</summary>
     public static void Stepped(SliderHouse timer)
@@ -86,6 +92,8 @@ internal static class EventRules
             case Farm: FarmRules.Collected(timer, e); break;
             case Factory or AutomobileFactory or Observatory: OneShotRules.Collected(timer, e); break;
         }
+        // A story reset that waited for this run takes effect now; the card stays, as a reset leaves it.
+        if (timer.housesUI?.StoryResetDue(house.indexHouse, e) == true) SetState(house, e, EventState.Locked);
     }
 
     /// <summary>Right after the building loaded its event states at start-up: the growing scenery.</summary>

@@ -18,8 +18,7 @@ internal static class SpaceportRules
     /// Launch e waits for the Observatory's level e + 1 (story step 97 + 2e). A launch flown before it
     /// would set the story past that step, and the Observatory's row would then never open its event.
     /// </summary>
-    public static bool Ready(HousesUI? ui, int e) =>
-        e is < 0 or >= Launches || ui is null || ui.gameProgress >= 97 + 2 * e;
+    public static int StoryStep(int e) => e is >= 0 and < Launches ? 97 + 2 * e : 0;
 
     public static bool Completed(SliderHouse timer, int e)
     {

@@ -54,6 +54,75 @@ public class AdsOfferTests
         Assert.False(ads.isRewardLoading);
     }
 
+    private static int Chips(BonusWorld town)
+    {
+        var chip = town.Data.eventPrize[Casino][0][0][0];
+        var items = town.Find<Inventory>();
+        return Enumerable.Range(0, items.inventorySize).Where(i => items.itemIndex[i] == chip).Sum(i => items.itemNumber[i]);
+    }
+
+    [Fact]
+    public void An_advert_reward_that_arrives_after_the_prize_was_taken_from_the_timer_pays_nothing_more()
+    {
+        var (town, card) = FinishedTournament(6);
+        var panel = town.Panel(Casino);
+        var count = panel.numbersEvents;
+        card.click_multi_event();
+        card.sliderHouse!.GetPrize(false);
+        town.Frame();
+        Assert.Equal(1, Chips(town));
+
+        town.Adverts.Latest!.ReportEarnedReward();
+        town.Advance(3);
+
+        Assert.Equal(1, Chips(town));
+        Assert.Equal(count - 1, panel.numbersEvents);
+        Assert.Equal(EventState.Unlocked, town.Stored("Event 11.0"));
+        // Nothing was multiplied, so the streak the plain collection raised goes on.
+        Assert.Equal(7, town.Find<adsMulti>().index);
+    }
+
+    [Fact]
+    public void No_thanks_puts_the_plain_collect_button_on_the_card_in_place_of_the_offer()
+    {
+        var (town, card) = FinishedTournament(2);
+        Assert.True(card.btn_getPrize_double!.activeSelf);
+        Assert.False(card.btn_getPrize!.gameObject.activeSelf);
+
+        card.btn_getPrize_double.Find("1")!.GetComponent<Boomtown.Platform.Button>()!.onClick.Invoke();
+
+        var multi = town.Find<adsMulti>();
+        Assert.False(card.btn_getPrize_double.activeSelf);
+        Assert.True(card.btn_getPrize.gameObject.activeSelf);
+        Assert.Equal("Finished", card.timerText!.text);
+        Assert.Equal((2, false), (multi.index, multi.isShow));
+        card.btn_getPrize.onClick.Invoke();
+        town.Advance(2);
+        Assert.Equal(1, Chips(town));
+        Assert.Equal(3, multi.index);
+    }
+
+    [Fact]
+    public void Retiring_a_card_that_shows_the_offer_lets_the_next_finished_event_offer_again()
+    {
+        var (town, card) = FinishedTournament(4);
+        var multi = town.Find<adsMulti>();
+        Assert.True(multi.isShow);
+
+        town.Scene.housesUI.removeOneMenuItem(Casino, 0);
+        town.Frame();
+        Assert.False(multi.isShow);
+
+        town.Scene.housesUI.CreateMenuItemEvent(Casino, 0, 0, false);
+        town.Frame();
+        var again = town.EventCard(Casino, 0)!;
+        Assert.NotSame(card, again);
+        again.clickBuy();
+        town.Advance(town.Data.eventTime[Casino][0] + 1);
+        Assert.True(again.btn_getPrize_double!.activeSelf);
+        Assert.Equal("3x", again.txt_getPrize_double_index!.text);
+    }
+
     [Theory]
     [InlineData(0, null)]
     [InlineData(1, null)]

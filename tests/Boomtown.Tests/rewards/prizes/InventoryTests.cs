@@ -100,6 +100,23 @@ public class InventoryTests
         Assert.False(widgets[3].icon!.enabled);
     }
 
+    /// <summary>A stored slot read as empty (torn, or naming a counted resource) leaves no hole before the stacks behind it.</summary>
+    [Theory]
+    [InlineData(Hen, 0)]    // an id without pieces
+    [InlineData(0, 5)]      // pieces without an id
+    [InlineData(5, 4)]      // Metal, which lives in the top bar
+    public void Slots_read_as_empty_at_start_up_close_their_gaps(int id, int count)
+    {
+        var settings = PrizeWorld.WithStacks((id, count), (Fish, 30), (id, count), (Wheat, 7));
+        var town = new PrizeWorld(settings);
+
+        Assert.Equal([(Fish, 30), (Wheat, 7)], town.Stacks());
+        Assert.True(town.Items.btn_inventory!.gameObject.activeSelf);
+        Assert.Equal([Fish, Wheat, 0, 0], Enumerable.Range(0, 4).Select(i => town.Town.Stored("InventoryIndex" + i)));
+        var widgets = town.Items.panel!.Children.Select(c => c.GetComponent<InventorySlot>()!).ToList();
+        Assert.Equal(["30", "7", ""], widgets.Take(3).Select(w => w.count!.text));
+    }
+
     [Theory]
     [InlineData(500_000, false)]
     [InlineData(500_001, true)]
