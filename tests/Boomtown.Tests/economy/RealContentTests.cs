@@ -156,7 +156,9 @@ public class RealContentTests
         town.Frame();
         var usedUp = h == 1 && e is 6 or 8 or 10 or 12 or 14 || h == 4 && FactoryOneShots.Contains(e) || h == 13 && e != 31 || h == 25 && e <= 3;
         Assert.True(timer.gameObject.IsDestroyed, name);
-        Is(usedUp ? EventState.Locked : EventState.Unlocked, town.Stored($"Event {h}.{e}"), name);
+        // An event the story has retired since (the town is at its end) is locked once collected; its card stays.
+        var retired = h is 1 or 2 && e <= 3 || h == 4 && e is >= 70 and <= 73;
+        Is(usedUp || retired ? EventState.Locked : EventState.Unlocked, town.Stored($"Event {h}.{e}"), name);
         Is(usedUp, card.gameObject.IsDestroyed, name);
         Is(count, panel.numbersEvents, name);
         AssertPaid(town, h, s, e, before, name);
