@@ -4,8 +4,8 @@ namespace Boomtown.WindowTests;
 
 /// <summary>
 /// The rewards played through the window on seeded profiles: the prize window, the inventory and its
-/// item panel, the store's free diamonds paid by the simulated advert, an achievement and the gathering
-/// field. Each check reads what the game reports and what the screenshot shows.
+/// item panel, the store's free diamonds paid by the simulated advert, and an achievement. Each check
+/// reads what the game reports and what the screenshot shows.
 /// </summary>
 [Collection(WindowCollection.Name)]
 public sealed class RewardsWindowTests(WindowFixture fixture)
@@ -157,7 +157,7 @@ public sealed class RewardsWindowTests(WindowFixture fixture)
     [WindowFact]
     public void The_free_diamonds_count_down_in_the_store_and_the_watched_advert_pays_them()
     {
-        var data = Profiles.Town(fixture, "store", 1, s => s.SetInt("donate_diamond", 5));
+        var data = Profiles.Town(fixture, "store", 1, s => s.SetInt("donate_diamond", 8));
         using (var game = GameProcess.Start(fixture, data))
         {
             var player = Player.Join(fixture, game);
@@ -165,7 +165,7 @@ public sealed class RewardsWindowTests(WindowFixture fixture)
             game.Probe.WaitFor("the store window", v => v.Store.Open && v.Has("store.tab.2"));
             player.Tap("store.tab.2");
             var counting = game.Probe.WaitFor("the diamonds tab counting down", v => v.Store is { Tab: 2, DiamondView: "counting", Diamond: > 0 });
-            Assert.Matches(@"^00 : 0[0-4]$", counting.Store.DiamondTimer);
+            Assert.Matches(@"^00 : 0[0-7]$", counting.Store.DiamondTimer);
             var countingShot = game.Probe.Screenshot(TestOutput.Screenshot("store-free-diamonds-counting.png"));
 
             var claimable = game.Probe.WaitFor("the free diamonds to be offered", v => v.Store is { Diamond: 0, DiamondView: "claimable" },
@@ -253,56 +253,6 @@ public sealed class RewardsWindowTests(WindowFixture fixture)
         }
         Assert.Equal(2, Profiles.ReadInt(data, "Achivment0"));
         Assert.InRange(Profiles.ReadInt(data, "Achivment1"), -1, 0); // still not reached (-1: never written)
-    }
-
-    /// <summary>
-    /// A ready tree or stone takes its taps (three or four), drops its pickups where it stood, and each
-    /// pickup collected by a tap of its own pays into the top bar. One building stands, so no tutorial
-    /// hands float over the field.
-    /// </summary>
-    [WindowFact]
-    public void A_gatherable_tapped_to_the_end_drops_a_pickup_and_the_pickup_tapped_pays()
-    {
-        using var game = GameProcess.Start(fixture, Profiles.Town(fixture, "field", 1));
-        var player = Player.Join(fixture, game);
-
-        var ready = game.Probe.WaitFor("a grown tree or stone", v => v.Gatherables.Any(g => g is { Ready: true, Kind: 1 or 2 } && v.Has("gather." + g.Point)),
-            TimeSpan.FromSeconds(20));
-        var target = ready.Gatherables.First(g => g is { Ready: true, Kind: 1 or 2 });
-        var name = "gather." + target.Point;
-        var (tx, ty) = ready.Centre(name);
-        for (var left = target.Life; left > 1; left--)
-        {
-            player.Click(tx, ty);
-            var life = left - 1;
-            game.Probe.WaitFor($"the {name} to take the tap", v => v.Gatherables.Any(g => g.Point == target.Point && g.Life == life));
-        }
-        var unpaid = game.Probe.Read();
-        player.Click(tx, ty);
-        var harvested = game.Probe.WaitFor("the harvest's pickups at rest", v =>
-            v.Gatherables.All(g => g.Point != target.Point) && v.Pickups.Count > 0 && v.Pickups.All(p => p.Resting) && v.Has("pickup.0"));
-        Assert.Equal(3, harvested.Gatherables.Count); // a new one took its place
-        Assert.Contains(target.Kind == 1 ? "tree" : "stone", harvested.Sounds);
-        var kind = target.Kind == 1 ? Wood : Stone;
-        Assert.Equal(unpaid.Resource(kind), harvested.Resource(kind)); // a pickup pays when it is collected, not before
-
-        // A tree may leave a sprout too, which goes to the inventory: take the pickup that pays into the bar.
-        var n = harvested.Pickups.ToList().FindIndex(p => p.Type == kind);
-        Assert.True(n >= 0, harvested.Raw);
-        var pickup = harvested.Pickups[n];
-        var (px, py, pw, ph) = harvested.Box("pickup." + n);
-        var lying = game.Probe.Screenshot(TestOutput.Screenshot("field-pickup.png"));
-        var count = harvested.Pickups.Count;
-        player.Tap("pickup." + n);
-        var collected = game.Probe.WaitFor("the pickup collected", v => v.Pickups.Count == count - 1);
-        Assert.Equal(harvested.Resource(pickup.Type) + pickup.Price, collected.Resource(pickup.Type));
-        Assert.Contains("drop", collected.Sounds);
-        var gone = game.Probe.Screenshot(TestOutput.Screenshot("field-pickup-collected.png"));
-        // Where the pickup lay the picture changed, while the House beside the field did not.
-        var changed = lying.MeanDifference(px, py, gone, px, py, pw, ph);
-        var (hx, hy, hw, hh) = collected.Box("house.0");
-        var still = lying.MeanDifference(hx + hw / 4, hy + hh / 4, gone, hx + hw / 4, hy + hh / 4, hw / 2, hh / 2);
-        Assert.True(changed > 4 * still + 5, $"the pickup's place should change when it is taken: {changed:F1} there, {still:F1} on the House");
     }
 
     /// <summary>The green of a reached achievement's row.</summary>

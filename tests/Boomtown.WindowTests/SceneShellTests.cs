@@ -92,11 +92,12 @@ public sealed class SceneShellTests(WindowFixture fixture)
         var to = (x: from.x + 150, y: from.y - 200);
 
         player.Drag(from, to);
-        var panned = player.Settle(game.Probe.WaitFor("the drag to end", v => !v.Dragging && v.Centre("house.0") != from));
+        var panned = player.Settle(game.Probe.Read()); // the release has been handled by now
         var moved = panned.Centre("house.0");
-        Assert.InRange(moved.x - from.x, 140, 160); // the ground under the pointer went with it
-        Assert.InRange(moved.y - from.y, -210, -190);
-        Assert.Equal(-1, panned.OpenPanel); // the release on the House was the end of a pan, not a tap
+        Assert.True(Math.Abs(moved.x - to.x) <= 10 && Math.Abs(moved.y - to.y) <= 10,
+            $"the House should have gone with the pointer from {from} to {to}; it is at {moved}");
+        Assert.True(panned.OpenPanel == -1, "the release on the House ended a pan: it must not open the House's panel");
+        Assert.False(panned.Dragging, "the pan is over once the button is up");
         Assert.Equal(start.Camera.Y, panned.Camera.Y, 3);
         Assert.Equal(start.CameraSize, panned.CameraSize, 3);
         var dragged = game.Probe.Screenshot(TestOutput.Screenshot("camera-after-drag.png"));
@@ -107,15 +108,19 @@ public sealed class SceneShellTests(WindowFixture fixture)
         player.Tap("build");
         player.Tap("offer.1.buy");
         var cameras = new HashSet<(float, float)>();
-        var gliding = game.Probe.WaitFor("the glide to start", v => v.Gliding);
-        Assert.True(gliding.DragBan, "the glide holds the camera against touches");
-        var glided = game.Probe.WaitFor("the glide to end", v =>
+        var heldStill = true;
+        var glided = game.Probe.WaitFor("the camera to go to the new building", v =>
         {
-            cameras.Add((v.Camera.X, v.Camera.Z));
-            return !v.Gliding;
+            if (v.Gliding)
+            {
+                cameras.Add((v.Camera.X, v.Camera.Z));
+                heldStill &= v.DragBan;
+            }
+            return v.BuildProgress == 2 && v.Camera != panned.Camera && !v.Gliding;
         });
         var settled = player.Settle(glided);
-        Assert.True(cameras.Count >= 3, $"the camera should glide over several frames, not jump: {cameras.Count} positions seen");
+        Assert.True(cameras.Count >= 3, $"the camera should glide over several frames, not jump: {cameras.Count} positions seen on the way");
+        Assert.True(heldStill, "the glide holds the camera against touches while it runs");
         Assert.False(settled.DragBan || settled.Dragging, "the camera is free again after the glide");
         var centre = (x: settled.Width / 2, y: settled.Height / 2);
         var arrived = settled.Centre("plot.1");
