@@ -38,16 +38,9 @@ public sealed class RewardsWindowTests(WindowFixture fixture)
         var before = open;
 
         player.Tap("card.5.0.collect");
-        var shown = new Dictionary<int, string>();
         PngPixels? during = null;
-        var running = game.Probe.WaitFor("the prize window to open", v => v.Prize.Open);
+        var (running, shown, closed) = WatchPrizeWindow(game, () => during = game.Probe.Screenshot(TestOutput.Screenshot("prize-window.png")));
         Assert.Equal(-1, running.OpenPanel); // the panel makes way for the window
-        var closed = game.Probe.WaitFor("the prize window to show every prize and close", v =>
-        {
-            if (v.Prize is { Shown: true } p) shown[p.Icon] = p.Amount;
-            if (v.Prize.Open && during is null && shown.Count > 0) during = game.Probe.Screenshot(TestOutput.Screenshot("prize-window.png"));
-            return !v.Prize.Open;
-        }, TimeSpan.FromSeconds(20));
         var after = player.Settle(closed);
 
         Assert.InRange(Amount(shown, Stone), 3, 7);
@@ -55,7 +48,7 @@ public sealed class RewardsWindowTests(WindowFixture fixture)
         Assert.InRange(Amount(shown, Metal), 1, 3);
         Assert.Subset(new HashSet<int> { Stone, Coal, Metal, Gold }, shown.Keys.ToHashSet());
         foreach (var id in new[] { Stone, Coal, Metal, Gold })
-            Assert.Equal(before.Resource(id) + (shown.TryGetValue(id, out var text) ? long.Parse(text, CultureInfo.InvariantCulture) : 0), after.Resource(id));
+            Assert.Equal(before.Resource(id) + shown.GetValueOrDefault(id), after.Resource(id));
         Assert.Contains("drop", after.Sounds);
         Assert.False(after.DragBan, "the camera should be free again once the window has closed");
         Assert.Null(after.Timer(Mine, "event")); // collected: the event's timer is gone
@@ -126,13 +119,7 @@ public sealed class RewardsWindowTests(WindowFixture fixture)
             var boxPanel = game.Probe.WaitFor("the Box's item panel", v => v.Item is { Open: true, Id: Box } && v.Has("item.open"));
             Assert.False(boxPanel.Has("item.sell"), boxPanel.Raw);
             player.Tap("item.open");
-            var shown = new Dictionary<int, string>();
-            game.Probe.WaitFor("the prize window to open", v => v.Prize.Open);
-            var closed = game.Probe.WaitFor("the Box's prizes shown and the window closed", v =>
-            {
-                if (v.Prize is { Shown: true } p) shown[p.Icon] = p.Amount;
-                return !v.Prize.Open;
-            }, TimeSpan.FromSeconds(20));
+            var (_, shown, closed) = WatchPrizeWindow(game);
             var after = player.Settle(closed);
             Assert.Equal([Wood, Stone], shown.Keys.Order());
             Assert.InRange(Amount(shown, Wood), 3, 7);
@@ -261,10 +248,28 @@ public sealed class RewardsWindowTests(WindowFixture fixture)
     /// <summary>The red of the attention badges.</summary>
     private static bool IsAlertRed((byte r, byte g, byte b) c) => c.r > 200 && c.g < 110 && c.b < 100;
 
-    private static int Amount(IReadOnlyDictionary<int, string> shown, int id)
+    /// <summary>
+    /// Follows a prize window run from its opening to its close: the first picture with it open, the
+    /// amount each granted entry showed (by resource id), and the first picture after it closed.
+    /// <paramref name="whileShown"/> runs once, as soon as the first prize is on show.
+    /// </summary>
+    private static (ProbeView open, Dictionary<int, int> shown, ProbeView closed) WatchPrizeWindow(GameProcess game, Action? whileShown = null)
+    {
+        var open = game.Probe.WaitFor("the prize window to open", v => v.Prize.Open);
+        var shown = new Dictionary<int, int>();
+        var closed = game.Probe.WaitFor("the prize window to show every prize and close", v =>
+        {
+            if (v.Prize is { Shown: true } p && shown.TryAdd(p.Icon, int.Parse(p.Amount, CultureInfo.InvariantCulture)) && shown.Count == 1)
+                whileShown?.Invoke();
+            return !v.Prize.Open;
+        }, TimeSpan.FromSeconds(20));
+        return (open, shown, closed);
+    }
+
+    private static int Amount(IReadOnlyDictionary<int, int> shown, int id)
     {
         Assert.True(shown.ContainsKey(id), $"resource {id} was never shown; shown: {string.Join(", ", shown.Select(p => $"{p.Key}={p.Value}"))}");
-        return int.Parse(shown[id], CultureInfo.InvariantCulture);
+        return shown[id];
     }
 
     /// <summary>The light green of the buttons that take an offer.</summary>
