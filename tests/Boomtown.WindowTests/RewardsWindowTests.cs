@@ -31,11 +31,10 @@ public sealed class RewardsWindowTests(WindowFixture fixture)
 
         // The Mine stands east of the home view: the player drags the town over to it first.
         player.Drag((690, 760), (60, 760));
-        var inView = game.Probe.WaitFor("the Mine in view", v => v.Has("house.5") && v.Centre("house.5").x is > 150 and < 600 && !v.Dragging);
+        game.Probe.WaitFor("the Mine in view", v => v.Has("house.5") && v.Centre("house.5").x is > 150 and < 600 && !v.Dragging);
         player.Tap("house.5");
-        var open = game.Probe.WaitFor("the Mine's panel with its finished event", v => v.OpenPanel == Mine && v.Has("card.5.0.collect"));
-        Assert.Equal("Finished", open.Card("card.5.0")!.Timer);
-        var before = open;
+        var before = game.Probe.WaitFor("the Mine's panel with its finished event", v => v.OpenPanel == Mine && v.Has("card.5.0.collect"));
+        Assert.Equal("Finished", before.Card("card.5.0")!.Timer);
 
         player.Tap("card.5.0.collect");
         PngPixels? during = null;
