@@ -45,6 +45,8 @@ internal static class ProbeSnapshot
         json.WriteStartArray("timers");
         foreach (var timer in world.FindObjectsOfType<SliderHouse>()) Timer(json, timer);
         json.WriteEndArray();
+        ProbeRewards.Figures(json, world);
+        ProbeSceneShell.Figures(json, world);
 
         json.WriteStartObject("widgets");
         var at = new ProbeJson(json, world);
@@ -52,6 +54,8 @@ internal static class ProbeSnapshot
         at.Widget("notice.ok", world.FindObjectOfType<ProfileNoticePanel>()?.okButton);
         if (openPanel is not null) Panel(at, openPanel);
         Town(at, world);
+        ProbeRewards.Widgets(at, world);
+        ProbeSceneShell.Widgets(at, world);
         json.WriteEndObject();
         json.WriteEndObject();
     }

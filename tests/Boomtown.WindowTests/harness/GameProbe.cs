@@ -63,7 +63,7 @@ public sealed class GameProbe(string path, GameProcess game)
 }
 
 /// <summary>One probe picture, parsed.</summary>
-public sealed class ProbeView
+public sealed partial class ProbeView
 {
     private readonly JsonElement _root;
 

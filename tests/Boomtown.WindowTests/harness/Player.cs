@@ -46,6 +46,9 @@ public sealed class Player
 
     public void Click(int x, int y) => Xdo.HoldClick(_fixture, _window, x, y);
 
+    /// <summary>A drag of the mouse from one window point to another (see <see cref="Xdo.Drag"/>).</summary>
+    public void Drag((int x, int y) from, (int x, int y) to) => Xdo.Drag(_fixture, _window, from, to);
+
     /// <summary>Two probe pictures later than <paramref name="since"/>: whatever a click did has been drawn by then.</summary>
     public ProbeView Settle(ProbeView since) => Probe.WaitFor("the game to draw on", v => v.Frame >= since.Frame + 2 * 5 + 1);
 }

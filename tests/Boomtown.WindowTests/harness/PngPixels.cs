@@ -56,6 +56,41 @@ public sealed class PngPixels
         return count;
     }
 
+    /// <summary>
+    /// Mean difference per colour channel (0..255) between a box of this picture at (x, y) and a box of
+    /// the same size in <paramref name="other"/> at (ox, oy); parts outside either picture are skipped.
+    /// Small where the same thing is drawn in both places.
+    /// </summary>
+    public double MeanDifference(int x, int y, PngPixels other, int ox, int oy, int w, int h)
+    {
+        long sum = 0, count = 0;
+        for (var dy = 0; dy < h; dy++)
+            for (var dx = 0; dx < w; dx++)
+            {
+                int ax = x + dx, ay = y + dy, bx = ox + dx, by = oy + dy;
+                if (ax < 0 || ay < 0 || ax >= Width || ay >= Height || bx < 0 || by < 0 || bx >= other.Width || by >= other.Height) continue;
+                var (r1, g1, b1) = At(ax, ay);
+                var (r2, g2, b2) = other.At(bx, by);
+                sum += Math.Abs(r1 - r2) + Math.Abs(g1 - g2) + Math.Abs(b1 - b2);
+                count += 3;
+            }
+        return count == 0 ? double.NaN : sum / (double)count;
+    }
+
+    /// <summary>Mean brightness (0..255) of a box of the picture, clipped to it.</summary>
+    public double Brightness(int x, int y, int w, int h)
+    {
+        long sum = 0, count = 0;
+        for (var py = Math.Max(0, y); py < Math.Min(Height, y + h); py++)
+            for (var px = Math.Max(0, x); px < Math.Min(Width, x + w); px++)
+            {
+                var (r, g, b) = At(px, py);
+                sum += r + g + b;
+                count += 3;
+            }
+        return count == 0 ? double.NaN : sum / (double)count;
+    }
+
     /// <summary>Share of the picture taken by its most common colour (1 means one flat colour).</summary>
     public double LargestColourShare(int dropBits = 3)
     {

@@ -24,13 +24,21 @@ public static class Profiles
         });
 
     /// <summary>The starting resources and the first house standing, so the build list offers the Forest house.</summary>
-    public static string FirstHouseStanding(WindowFixture fixture, string name) => Write(fixture.NewDataFolder(name), settings =>
-    {
-        Resources(settings);
-        settings.SetInt("buildProgress", 1);
-        settings.SetInt("gameProgress", 1);
-        settings.SetInt("indexUpgrade 0", 1);
-    });
+    public static string FirstHouseStanding(WindowFixture fixture, string name) => Town(fixture, name, 1);
+
+    /// <summary>
+    /// The starting resources and the first <paramref name="buildings"/> buildings of the story standing
+    /// at level 1, the story step just past them; <paramref name="more"/> adds what the check starts from.
+    /// </summary>
+    public static string Town(WindowFixture fixture, string name, int buildings, Action<IStoredSettings>? more = null) =>
+        Write(fixture.NewDataFolder(name), settings =>
+        {
+            Resources(settings);
+            settings.SetInt("buildProgress", buildings);
+            settings.SetInt("gameProgress", buildings);
+            for (var h = 0; h < buildings; h++) settings.SetInt("indexUpgrade " + h.ToString(CultureInfo.InvariantCulture), 1);
+            more?.Invoke(settings);
+        });
 
     public static int ReadInt(string folder, string key)
     {

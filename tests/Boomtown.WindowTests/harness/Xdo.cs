@@ -20,6 +20,27 @@ public static class Xdo
             "mousemove", "--window", window, x.ToString(), y.ToString(), "sleep", "0.1",
             "mousedown", "1", "sleep", "0.05", "mouseup", "1"], fixture.DisplayEnvironment);
 
+    /// <summary>
+    /// A mouse drag in window pixels: press at <paramref name="from"/>, move to <paramref name="to"/> in
+    /// <paramref name="steps"/> steps a frame or more apart, hold still a moment, release.
+    /// </summary>
+    public static void Drag(WindowFixture fixture, string window, (int x, int y) from, (int x, int y) to, int steps = 12)
+    {
+        var args = new List<string>
+        {
+            "mousemove", "--window", window, (from.x + 7).ToString(), (from.y + 5).ToString(), "sleep", "0.05",
+            "mousemove", "--window", window, from.x.ToString(), from.y.ToString(), "sleep", "0.1", "mousedown", "1", "sleep", "0.1",
+        };
+        for (var i = 1; i <= steps; i++)
+        {
+            var x = from.x + (to.x - from.x) * i / steps;
+            var y = from.y + (to.y - from.y) * i / steps;
+            args.AddRange(["mousemove", "--window", window, x.ToString(), y.ToString(), "sleep", "0.04"]);
+        }
+        args.AddRange(["sleep", "0.15", "mouseup", "1"]);
+        Tools.Run("xdotool", args, fixture.DisplayEnvironment);
+    }
+
     /// <summary>Wheel notches at a point, a frame or more apart (button 4 is up, 5 down).</summary>
     public static void Wheel(WindowFixture fixture, string window, int x, int y, int notches)
     {
