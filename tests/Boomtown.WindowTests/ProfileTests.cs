@@ -63,5 +63,30 @@ public sealed class ProfileTests(WindowFixture fixture)
         Assert.True(gone.Has("build"), gone.Raw);
     }
 
+    [WindowFact]
+    public void A_second_copy_on_the_same_profile_names_the_folder_and_exits_touching_nothing()
+    {
+        var data = Profiles.NewPlayer(fixture, "twice");
+        using var first = GameProcess.Start(fixture, data);
+        first.WaitForLog("town shown");
+        var files = Entries(data);
+
+        using var second = GameProcess.Start(fixture, data, ["--frames", "5"]);
+
+        Assert.True(second.WaitForExit(TimeSpan.FromSeconds(60)), second.Output);
+        Assert.Equal(1, second.ExitCode);
+        Assert.Contains($"The profile in {data} is already in use by another copy of Boomtown.", second.Log);
+        Assert.DoesNotContain("profile folder:", second.Log);
+        Assert.DoesNotContain("info: window ", second.Log);
+        Assert.Equal(files, Entries(data));
+        // The first copy plays on undisturbed.
+        var before = first.Probe.Read();
+        first.Probe.WaitFor("the first copy to draw on", v => v.Frame > before.Frame + 10);
+        Assert.False(first.HasExited);
+    }
+
+    private static string[] Entries(string folder) =>
+        Directory.GetFileSystemEntries(folder).Select(Path.GetFileName).Order(StringComparer.Ordinal).ToArray()!;
+
     private static int Brightness((byte r, byte g, byte b) c) => (c.r + c.g + c.b) / 3;
 }

@@ -17,6 +17,8 @@ public sealed class DesktopOptions
           --quit-after SECONDS          quit once SECONDS have passed
           --ui-probe PATH               for tests: keep writing where the controls are and the game's
                                         state to PATH; requests are read from PATH.cmd
+          --refuse-saves-while PATH     for tests: while PATH exists, the profile refuses every write,
+                                        as a read-only disk would
           --help                        show this text
         """;
 
@@ -29,6 +31,7 @@ public sealed class DesktopOptions
     public double? QuitAfterSeconds { get; private set; }
     public List<(double seconds, string path)> Screenshots { get; } = new();
     public string? ProbePath { get; private set; }
+    public string? RefuseSavesWhile { get; private set; }
     public bool ShowHelp { get; private set; }
 
     /// <summary>Reads the arguments; flags win over environment variables. Throws <see cref="ArgumentException"/> naming the bad argument.</summary>
@@ -69,6 +72,7 @@ public sealed class DesktopOptions
                     o.Screenshots.Add((seconds, Next()));
                     break;
                 case "--ui-probe": o.ProbePath = Next(); break;
+                case "--refuse-saves-while": o.RefuseSavesWhile = Path.GetFullPath(Next()); break;
                 case "--help" or "-h": o.ShowHelp = true; break;
                 default: throw new ArgumentException($"unknown argument '{flag}'");
             }
