@@ -53,7 +53,8 @@ public sealed class ProfileTests(WindowFixture fixture)
         var gone = game.Probe.WaitFor("the notice to go", v => !v.Has("notice.ok"));
         var after = game.Probe.Screenshot(Path.Combine(fixture.Scratch, "notice-gone.png"));
 
-        Assert.Contains(Directory.GetFiles(data), f => Path.GetFileName(f) != "profile.db" && File.ReadAllText(f).Contains("just some words"));
+        // The lock file is held by the running game, and holds nothing anyway.
+        Assert.Contains(Directory.GetFiles(data), f => Path.GetFileName(f) is not ("profile.db" or "profile.lock") && File.ReadAllText(f).Contains("just some words"));
         var (okX, okY) = noticed.Centre("notice.ok");
         Assert.True(Brightness(shown.At(100, 1000)) < 80, "the town should be dimmed behind the notice");
         Assert.True(Brightness(shown.At(okX, okY - 200)) > 200, "the notice panel should be light");
