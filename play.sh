@@ -12,10 +12,7 @@ packages=(fontconfig fonts-dejavu-core libgl1 libgl1-mesa-dri libx11-6 libxrandr
 command -v dotnet >/dev/null || { echo "play.sh: the .NET 10 SDK (dotnet) is not on PATH" >&2; exit 1; }
 ensure_packages "${packages[@]}"
 
-if [ -z "${DISPLAY:-}" ] && [ -z "${WAYLAND_DISPLAY:-}" ]; then
-  echo "play.sh: no display (DISPLAY is not set); run it from a desktop session" >&2
-  exit 1
-fi
-
+# The display is the game's own check, made only once it is about to open its window: --help and
+# option errors need none.
 dotnet build src/Boomtown.Desktop/Boomtown.Desktop.csproj -c Release -nologo -v quiet
 exec dotnet src/Boomtown.Desktop/bin/Release/net10.0/Boomtown.Desktop.dll "$@"

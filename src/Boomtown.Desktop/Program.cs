@@ -21,18 +21,31 @@ public static class Program
             return 0;
         }
 
-        using var log = new DesktopLog(options.LogPath);
+        DesktopLog log;
         try
         {
-            using var app = new DesktopApp(options, log);
-            app.Run();
-            return 0;
+            log = new DesktopLog(options.LogPath);
         }
-        catch (Exception e) when (e is FileNotFoundException or IOException or InvalidOperationException or InvalidDataException
-                                      or Boomtown.Platform.AssetNotFoundException)
+        catch (ArgumentException e)
         {
-            log.Error(e.Message);
-            return 1;
+            // An option error like the others, but the usage text would not help with a path.
+            Console.Error.WriteLine($"Boomtown: {e.Message}");
+            return 2;
+        }
+        using (log)
+        {
+            try
+            {
+                using var app = new DesktopApp(options, log);
+                app.Run();
+                return 0;
+            }
+            catch (Exception e) when (e is FileNotFoundException or IOException or InvalidOperationException or InvalidDataException
+                                          or Boomtown.Platform.AssetNotFoundException)
+            {
+                log.Error(e.Message);
+                return 1;
+            }
         }
     }
 }

@@ -34,6 +34,12 @@ public static class Program
             // A long text spanning several pages, committed together with the counter, shows up a torn write.
             settings.SetString(EchoKey, Echo(value));
             settings.Flush();
+            // A refused commit keeps the values in memory only; printing it as committed would lie.
+            if (settings.SaveProblem is { } problem)
+            {
+                Console.Error.WriteLine($"commit refused: {problem}");
+                return 4;
+            }
             output.WriteLine(value);
             output.Flush();
         }

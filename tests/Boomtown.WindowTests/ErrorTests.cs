@@ -16,6 +16,83 @@ public sealed class ErrorTests(WindowFixture fixture)
     }
 
     [WindowFact]
+    public void A_font_file_that_is_not_a_font_falls_back_to_the_system_font()
+    {
+        var cut = Path.Combine(fixture.Scratch, "cut.ttf");
+        File.WriteAllBytes(cut, File.ReadAllBytes("/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf")[..3000]);
+        var empty = Path.Combine(fixture.Scratch, "empty.ttf");
+        File.WriteAllBytes(empty, []);
+
+        foreach (var (font, reason) in new[] { (cut, "cut short"), (empty, "the file is empty") })
+        {
+            using var game = GameProcess.Start(fixture, fixture.NewDataFolder("badfont"), ["--font", font, "--frames", "5"]);
+
+            Assert.True(game.WaitForExit(TimeSpan.FromSeconds(60)), game.Output);
+            Assert.True(game.ExitCode == 0, $"{font}: exit code {game.ExitCode}\n{game.Output}");
+            var refused = game.WaitForLog($"font {font} (given by --font or BOOMTOWN_FONT) cannot be used: ");
+            Assert.Contains(reason, refused);
+            Assert.Contains("using the system font instead", refused);
+            var used = game.WaitForLog("info: font: ");
+            Assert.DoesNotContain(font, used);
+            Assert.EndsWith(".ttf", used.Trim());
+        }
+    }
+
+    [WindowFact]
+    public void A_log_path_that_cannot_be_used_is_an_option_error_in_one_line()
+    {
+        var folder = fixture.NewDataFolder("logdir");
+        using var game = GameProcess.Start(fixture, fixture.NewDataFolder("badlog"), ["--log", folder, "--frames", "5"]);
+
+        Assert.True(game.WaitForExit(TimeSpan.FromSeconds(60)), game.Output);
+        Assert.Equal(2, game.ExitCode);
+        Assert.Equal($"Boomtown: --log {folder} cannot be used: it is a folder", game.Output.Trim());
+    }
+
+    [WindowFact]
+    public void A_window_larger_than_the_screen_opens_fitted_to_it()
+    {
+        using var game = GameProcess.Start(fixture, fixture.NewDataFolder("huge"), ["--size", "99999x99999", "--frames", "5"]);
+
+        Assert.True(game.WaitForExit(TimeSpan.FromSeconds(60)), game.Output);
+        Assert.True(game.ExitCode == 0, $"exit code {game.ExitCode}\n{game.Output}");
+        // The test display is 1024x1400; a square window fits it at its width.
+        Assert.Contains("window 99999x99999 does not fit the 1024x1400 screen; opening it at 1024x1024", game.Log);
+        Assert.Contains("window 1024x1024,", game.Log);
+    }
+
+    [WindowFact]
+    public void A_profile_that_cannot_be_opened_is_named_in_a_sentence_without_a_long_wait()
+    {
+        var file = Path.Combine(fixture.Scratch, "not-a-folder");
+        File.WriteAllText(file, "a file where the profile folder should be");
+        using (var game = GameProcess.Start(fixture, file, ["--frames", "5"]))
+        {
+            Assert.True(game.WaitForExit(TimeSpan.FromSeconds(60)), game.Output);
+            Assert.Equal(1, game.ExitCode);
+            Assert.Contains($"The profile folder {file} cannot be used: it is a file, not a folder.", game.Output);
+        }
+
+        // Another program holds the profile locked: said within seconds, not after half a minute.
+        var data = fixture.NewDataFolder("locked");
+        var profile = Path.Combine(data, "profile.db");
+        using var other = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={profile};Pooling=False");
+        other.Open();
+        using (var hold = other.CreateCommand())
+        {
+            hold.CommandText = "CREATE TABLE kv(key TEXT PRIMARY KEY, value TEXT) WITHOUT ROWID; BEGIN EXCLUSIVE; INSERT INTO kv VALUES('x', 'y')";
+            hold.ExecuteNonQuery();
+        }
+        using (var game = GameProcess.Start(fixture, data, ["--frames", "5"]))
+        {
+            Assert.True(game.WaitForExit(TimeSpan.FromSeconds(15)), "still waiting on the locked profile\n" + game.Output);
+            Assert.Equal(1, game.ExitCode);
+            Assert.Contains($"The profile in {data} is in use by another program", game.Log);
+            Assert.DoesNotContain("info: window ", game.Log);
+        }
+    }
+
+    [WindowFact]
     public void An_unknown_argument_is_refused_with_usage()
     {
         var data = fixture.NewDataFolder("badarg");

@@ -53,7 +53,8 @@ public sealed class ProfileTests(WindowFixture fixture)
         var gone = game.Probe.WaitFor("the notice to go", v => !v.Has("notice.ok"));
         var after = game.Probe.Screenshot(Path.Combine(fixture.Scratch, "notice-gone.png"));
 
-        Assert.Contains(Directory.GetFiles(data), f => Path.GetFileName(f) != "profile.db" && File.ReadAllText(f).Contains("just some words"));
+        // The lock file is held by the running game, and holds nothing anyway.
+        Assert.Contains(Directory.GetFiles(data), f => Path.GetFileName(f) is not ("profile.db" or "profile.lock") && File.ReadAllText(f).Contains("just some words"));
         var (okX, okY) = noticed.Centre("notice.ok");
         Assert.True(Brightness(shown.At(100, 1000)) < 80, "the town should be dimmed behind the notice");
         Assert.True(Brightness(shown.At(okX, okY - 200)) > 200, "the notice panel should be light");
@@ -62,6 +63,31 @@ public sealed class ProfileTests(WindowFixture fixture)
         Assert.Equal(0, gone.BuildProgress);
         Assert.True(gone.Has("build"), gone.Raw);
     }
+
+    [WindowFact]
+    public void A_second_copy_on_the_same_profile_names_the_folder_and_exits_touching_nothing()
+    {
+        var data = Profiles.NewPlayer(fixture, "twice");
+        using var first = GameProcess.Start(fixture, data);
+        first.WaitForLog("town shown");
+        var files = Entries(data);
+
+        using var second = GameProcess.Start(fixture, data, ["--frames", "5"]);
+
+        Assert.True(second.WaitForExit(TimeSpan.FromSeconds(60)), second.Output);
+        Assert.Equal(1, second.ExitCode);
+        Assert.Contains($"The profile in {data} is already in use by another copy of Boomtown.", second.Log);
+        Assert.DoesNotContain("profile folder:", second.Log);
+        Assert.DoesNotContain("info: window ", second.Log);
+        Assert.Equal(files, Entries(data));
+        // The first copy plays on undisturbed.
+        var before = first.Probe.Read();
+        first.Probe.WaitFor("the first copy to draw on", v => v.Frame > before.Frame + 10);
+        Assert.False(first.HasExited);
+    }
+
+    private static string[] Entries(string folder) =>
+        Directory.GetFileSystemEntries(folder).Select(Path.GetFileName).Order(StringComparer.Ordinal).ToArray()!;
 
     private static int Brightness((byte r, byte g, byte b) c) => (c.r + c.g + c.b) / 3;
 }

@@ -27,13 +27,17 @@ public sealed class DesktopApp : IDisposable
 
     public void Run()
     {
+        // Before the profile is touched: without a display there is nothing to play on.
+        var screen = DisplayCheck.EnsureReachable();
         var dataFolder = ProfileStore.ResolveFolder(_options.DataFolder, Environment.GetEnvironmentVariables());
+        Own(ProfileStore.Lock(dataFolder));
         var settings = Own(ProfileStore.Open(dataFolder, _log, out var notice));
+        var saves = new SaveWatch(settings, _log, dataFolder, _options.RefuseSavesWhile);
         var fontPath = FontLocator.Find(_options.FontPath, _log);
 
-        OpenWindow();
+        OpenWindow(screen);
         var fonts = Own(new FontLibrary(fontPath, _log));
-        var boldPath = FontLocator.FindBold(fontPath);
+        var boldPath = FontLocator.FindBold(fontPath, _log);
         var boldFonts = boldPath is null ? fonts : Own(new FontLibrary(boldPath, _log));
         var sprites = Own(new SpriteTextures(fonts));
         var shader = Own(new LitShader());
@@ -90,6 +94,7 @@ public sealed class DesktopApp : IDisposable
             audio?.Update();
             frames++;
             probe?.AfterFrame(world, frames);
+            saves.AfterFrame(world, playing);
             if (frames == 1) _log.Info("first frame drawn");
             if (!playing && DesktopScene.IsPlaying(world))
             {
@@ -103,18 +108,22 @@ public sealed class DesktopApp : IDisposable
             if (_options.QuitAfterSeconds is null && _options.FrameLimit is null && shots.Count == 0 && _options.Screenshots.Count > 0)
                 break; // a screenshot run ends once the last picture is taken
         }
-        settings.Flush();
+        saves.AtExit();
         _log.Info($"quit after {frames} frames");
     }
 
-    private void OpenWindow()
+    private void OpenWindow((int width, int height)? screen)
     {
-        DisplayCheck.EnsureReachable();
+        // X kills a program that asks for a window larger than it can make, so the window fits the screen.
+        var (width, height) = WindowSize.Fit(_options.Width, _options.Height, screen);
+        if ((width, height) != (_options.Width, _options.Height))
+            _log.Warn($"window {_options.Width}x{_options.Height} does not fit the " +
+                      (screen is { } s ? $"{s.width}x{s.height} screen" : "largest window a display makes") + $"; opening it at {width}x{height}");
         // No MSAA: software GL renders it slowly; sprites and meshes carry their own soft edges.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         // raylib warns about every oversized glyph; our own log says what matters.
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        Raylib.InitWindow(_options.Width, _options.Height, "Boomtown");
+        Raylib.InitWindow(width, height, "Boomtown");
         if (!Raylib.IsWindowReady())
             throw new InvalidOperationException("could not open a window (is there a display? DISPLAY is "
                                                 + (Environment.GetEnvironmentVariable("DISPLAY") ?? "not set") + ")");

@@ -19,6 +19,8 @@ public sealed class DesktopOptions
                                         state to PATH; requests are read from PATH.cmd
           --seed N                      for developers: start the random draws from seed N (the log
                                         names the seed of every run)
+          --refuse-saves-while PATH     for tests: while PATH exists, the profile refuses every write,
+                                        as a read-only disk would
           --help                        show this text
         """;
 
@@ -32,6 +34,7 @@ public sealed class DesktopOptions
     public List<(double seconds, string path)> Screenshots { get; } = new();
     public string? ProbePath { get; private set; }
     public int? Seed { get; private set; }
+    public string? RefuseSavesWhile { get; private set; }
     public bool ShowHelp { get; private set; }
 
     /// <summary>Reads the arguments; flags win over environment variables. Throws <see cref="ArgumentException"/> naming the bad argument.</summary>
@@ -73,6 +76,7 @@ public sealed class DesktopOptions
                     break;
                 case "--ui-probe": o.ProbePath = Next(); break;
                 case "--seed": o.Seed = ParseSeed(flag, Next()); break;
+                case "--refuse-saves-while": o.RefuseSavesWhile = Path.GetFullPath(Next()); break;
                 case "--help" or "-h": o.ShowHelp = true; break;
                 default: throw new ArgumentException($"unknown argument '{flag}'");
             }

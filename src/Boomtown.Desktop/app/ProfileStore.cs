@@ -13,6 +13,16 @@ public static class ProfileStore
     public static string ResolveFolder(string? requested, IDictionary environment) =>
         DataFolder.Resolve(requested is null ? [] : ["--data", requested], environment);
 
+    /// <summary>
+    /// Takes the profile for this program's life, before anything in the folder is read or written; a
+    /// profile that another copy has is refused with a sentence naming the folder.
+    /// </summary>
+    public static ProfileLock Lock(string folder)
+    {
+        ProfileFolder.Prepare(folder);
+        return ProfileLock.Acquire(folder);
+    }
+
     /// <summary>Opens the profile; a save that could not be read was kept aside and <paramref name="notice"/> says so.</summary>
     public static SqliteSettings Open(string folder, DesktopLog log, out string? notice)
     {

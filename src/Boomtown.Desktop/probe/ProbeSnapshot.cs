@@ -52,6 +52,7 @@ internal static class ProbeSnapshot
         var at = new ProbeJson(json, world);
         MainButtons(at, world, buildList);
         at.Widget("notice.ok", world.FindObjectOfType<ProfileNoticePanel>()?.okButton);
+        at.Widget("notice.save", world.FindObjectOfType<SaveProblemBanner>()?.message);
         if (openPanel is not null) Panel(at, openPanel);
         Town(at, world);
         ProbeRewards.Widgets(at, world);

@@ -24,8 +24,9 @@ public sealed class FontLibrary : IDisposable
     {
         _log = log;
         Path = path;
-        _fileData = File.ReadAllBytes(path);
-        _fileType = System.IO.Path.GetExtension(path).ToLowerInvariant();
+        // Checked again here, as the native loader takes whatever it is given and crashes on a bad file.
+        if (FontFileCheck.Problem(path, out _fileData, out _fileType) is { } problem)
+            throw new InvalidDataException($"font {path} cannot be used: {problem}");
         AddRange(0x20, 0x7E);
         AddRange(0xA0, 0xFF);
         AddRange(0x400, 0x4FF);
@@ -33,7 +34,9 @@ public sealed class FontLibrary : IDisposable
             _codepoints.Add(c);
         // Fail at start, naming the file, rather than on the first label.
         var probe = Atlas(MeasureBucket);
-        if (probe.GlyphCount == 0) throw new InvalidDataException($"font {path} could not be read as a TrueType font");
+        // The loader answers its built-in pixel font, which has no Cyrillic, when it cannot read the file.
+        if (probe.GlyphCount == 0 || probe.Texture.Id == Raylib.GetFontDefault().Texture.Id)
+            throw new InvalidDataException($"font {path} could not be read as a TrueType font");
         log.Info($"font: {path}");
     }
 

@@ -18,33 +18,44 @@ public static class FontLocator
         "C:\\Windows\\Fonts\\arial.ttf",
     };
 
-    /// <summary>The font file to use. Throws <see cref="FileNotFoundException"/> naming what was tried.</summary>
-    public static string Find(string? overridePath, DesktopLog log)
+    /// <summary>
+    /// The font file to use: the override when it is a usable font, else the first usable system font.
+    /// Throws <see cref="FileNotFoundException"/> when the override is missing or no usable font is left.
+    /// </summary>
+    public static string Find(string? overridePath, DesktopLog log) => Find(overridePath, log, SystemFonts);
+
+    /// <param name="systemFonts">Where to look when the override is absent or unusable, in order of preference.</param>
+    public static string Find(string? overridePath, DesktopLog log, Func<IEnumerable<string>> systemFonts)
     {
         if (overridePath is not null)
         {
-            if (File.Exists(overridePath)) return Path.GetFullPath(overridePath);
-            throw new FileNotFoundException($"font not found: {overridePath} (given by --font or BOOMTOWN_FONT)", overridePath);
+            if (!File.Exists(overridePath))
+                throw new FileNotFoundException($"font not found: {overridePath} (given by --font or BOOMTOWN_FONT)", overridePath);
+            var chosen = Path.GetFullPath(overridePath);
+            // Handing a file that is not a font to the native loader would crash the game.
+            if (FontFileCheck.Problem(chosen, out _, out _) is not { } problem) return chosen;
+            log.Warn($"font {chosen} (given by --font or BOOMTOWN_FONT) cannot be used: {problem}; using the system font instead");
         }
-        var matched = AskFontconfig("DejaVu Sans:style=Book");
-        if (matched is not null && IsTrueType(matched)) return matched;
-        foreach (var path in KnownFiles)
-            if (File.Exists(path)) return path;
-        var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
-        foreach (var folder in new[] { Path.Combine(home, ".local/share/fonts"), Path.Combine(home, ".fonts") })
+        foreach (var path in systemFonts())
         {
-            var found = Directory.Exists(folder)
-                ? Directory.EnumerateFiles(folder, "DejaVuSans.ttf", SearchOption.AllDirectories).FirstOrDefault()
-                : null;
-            if (found is not null) return found;
+            if (FontFileCheck.Problem(path, out _, out _) is not { } problem) return path;
+            log.Warn($"font {path} cannot be used: {problem}");
         }
-        if (matched is not null) log.Warn($"fontconfig offered {matched}, which is not a TrueType file");
         throw new FileNotFoundException(
-            "missing font: no DejaVu Sans found (install the Debian package fonts-dejavu-core, or pass --font PATH to a .ttf with Latin and Cyrillic)");
+            "no usable font: no DejaVu Sans or other TrueType font with Latin and Cyrillic letters was found " +
+            "(install the Debian package fonts-dejavu-core, or pass --font PATH to such a .ttf)");
     }
 
-    /// <summary>The bold face beside <paramref name="regular"/>, or fontconfig's bold DejaVu; null when there is none.</summary>
-    public static string? FindBold(string regular)
+    /// <summary>The bold face beside <paramref name="regular"/>, or fontconfig's bold DejaVu; null when there is no usable one.</summary>
+    public static string? FindBold(string regular, DesktopLog? log = null)
+    {
+        if (BoldCandidate(regular) is not { } path) return null;
+        if (FontFileCheck.Problem(path, out _, out _) is not { } problem) return path;
+        log?.Warn($"bold font {path} cannot be used: {problem}; bold text uses the regular face");
+        return null;
+    }
+
+    private static string? BoldCandidate(string regular)
     {
         var folder = Path.GetDirectoryName(regular) ?? ".";
         var name = Path.GetFileNameWithoutExtension(regular);
@@ -56,6 +67,24 @@ public static class FontLocator
         if (!name.StartsWith("DejaVuSans", StringComparison.Ordinal)) return null; // an override font keeps its own look
         var matched = AskFontconfig("DejaVu Sans:style=Bold");
         return matched is not null && IsTrueType(matched) && matched != regular ? matched : null;
+    }
+
+    /// <summary>fontconfig's DejaVu Sans, then the known folders; found lazily, so fc-match runs only when asked.</summary>
+    private static IEnumerable<string> SystemFonts()
+    {
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        var matched = AskFontconfig("DejaVu Sans:style=Book");
+        if (matched is not null && IsTrueType(matched) && seen.Add(matched)) yield return matched;
+        foreach (var path in KnownFiles)
+            if (File.Exists(path) && seen.Add(path)) yield return path;
+        var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        foreach (var folder in new[] { Path.Combine(home, ".local/share/fonts"), Path.Combine(home, ".fonts") })
+        {
+            var found = Directory.Exists(folder)
+                ? Directory.EnumerateFiles(folder, "DejaVuSans.ttf", SearchOption.AllDirectories).FirstOrDefault()
+                : null;
+            if (found is not null && seen.Add(found)) yield return found;
+        }
     }
 
     private static bool IsTrueType(string path) =>

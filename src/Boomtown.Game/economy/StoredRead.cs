@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using Boomtown.Platform;
 
 namespace Boomtown.Game;
@@ -32,11 +33,16 @@ internal static class StoredRead
         return value == on ? on : 0;
     }
 
-    /// <summary>A resource amount stored as decimal text: below 0 reads as 0, from 10^18 on as the cap.</summary>
+    /// <summary>
+    /// A resource amount stored as decimal text: below 0 reads as 0, from 10^18 on as the cap, however
+    /// many digits it has; text that is not a whole number reads as 0.
+    /// </summary>
     public static long Amount(IStoredSettings settings, string key, long ceiling, long cap)
     {
         var text = settings.GetString(key, "0");
-        if (!long.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value)) return 0;
-        return value < 0 ? 0 : value >= ceiling ? cap : value;
+        if (long.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value))
+            return value < 0 ? 0 : value >= ceiling ? cap : value;
+        // Past 64 bits it is still an amount, only a larger one than any the game holds.
+        return BigInteger.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var large) && large.Sign > 0 ? cap : 0;
     }
 }

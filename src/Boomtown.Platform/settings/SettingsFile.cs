@@ -9,8 +9,10 @@ internal static class SettingsFile
     private const int SqliteCorrupt = 11;
     private const int SqliteNotADatabase = 26;
 
+    private const int OpenWaitSeconds = 2;
+
     // SQLite finds a database's journal files by these suffixes; they travel with the main file.
-    private static readonly string[] SideSuffixes = { "-wal", "-shm", "-journal" };
+    internal static readonly string[] SideSuffixes = { "-wal", "-shm", "-journal" };
 
     internal sealed record Opened(
         SqliteConnection Connection, Dictionary<string, string> Values, SqliteCommand Upsert, SqliteCommand Delete);
@@ -29,6 +31,9 @@ internal static class SettingsFile
             // A pooled connection would keep the file open after Dispose, and a broken file must be
             // closed before it can be moved aside.
             Pooling = false,
+            // A file another program holds locked is reported after a short wait instead of the
+            // default half minute with no window.
+            DefaultTimeout = OpenWaitSeconds,
         }.ToString());
         var readingLayout = false;
         try
@@ -41,6 +46,13 @@ internal static class SettingsFile
             if (!PassesIntegrityCheck(connection))
             {
                 damage = "the save file is damaged";
+                connection.Dispose();
+                return null;
+            }
+            // Some other program's database: adding our table to it would take it over.
+            if (HoldsOnlyForeignData(connection))
+            {
+                damage = "the file is another program's database";
                 connection.Dispose();
                 return null;
             }
@@ -113,6 +125,16 @@ internal static class SettingsFile
         // One row reading "ok" when sound; otherwise a row per problem found.
         command.CommandText = "PRAGMA integrity_check";
         return command.ExecuteScalar() is "ok";
+    }
+
+    private static bool HoldsOnlyForeignData(SqliteConnection connection)
+    {
+        using var command = connection.CreateCommand();
+        // SQLite's own bookkeeping tables start with "sqlite_"; table names compare without case.
+        command.CommandText =
+            "SELECT EXISTS(SELECT 1 FROM sqlite_schema WHERE substr(name, 1, 7) <> 'sqlite_') " +
+            "AND NOT EXISTS(SELECT 1 FROM sqlite_schema WHERE type = 'table' AND lower(name) = 'kv')";
+        return command.ExecuteScalar() is 1L;
     }
 
     private static Dictionary<string, string> Load(SqliteConnection connection)

@@ -4,9 +4,12 @@ namespace Boomtown.Platform;
 
 /// <summary>
 /// The real settings store: one SQLite file per profile. Every value is loaded once when the file is
-/// opened, so reads never touch the disk. A change is written at once into an open transaction that
-/// <see cref="Flush"/> (end of every frame) and <see cref="Dispose"/> commit, so a crash loses at most
-/// the current frame and a value is never half written. Meant for the main thread only.
+/// opened, so reads never touch the disk. A change is kept in memory at once and written to the file
+/// in one transaction by <see cref="Flush"/> (end of every frame) and <see cref="Dispose"/>, so a crash
+/// loses at most the current frame and a value is never half written. A commit the disk refuses is
+/// not an error for the game: it plays on from memory, <see cref="SaveProblem"/> says why, and the
+/// next flush tries again with every change since the last commit that succeeded. Meant for the main
+/// thread only.
 /// </summary>
 public sealed class SqliteSettings : IStoredSettings, IDisposable
 {
@@ -16,7 +19,8 @@ public sealed class SqliteSettings : IStoredSettings, IDisposable
     private readonly Dictionary<string, string> _values;
     private readonly SqliteCommand _upsert;
     private readonly SqliteCommand _delete;
-    private SqliteTransaction? _transaction;
+    // The latest value of each key changed since the last commit; null marks a deletion.
+    private readonly Dictionary<string, string?> _pending = new(StringComparer.Ordinal);
     private bool _disposed;
 
     private SqliteSettings(SettingsFile.Opened opened, string filePath, string? notice)
@@ -38,14 +42,40 @@ public sealed class SqliteSettings : IStoredSettings, IDisposable
     /// </summary>
     public string? Notice { get; }
 
-    /// <summary>Opens (or creates) the profile in <paramref name="dataDir"/>, creating the folder if needed.</summary>
-    public static SqliteSettings OpenProfile(string dataDir) => Open(Path.Combine(dataDir, ProfileFileName));
+    /// <summary>
+    /// Why the last commit failed ("the disk is full"), or null once a commit succeeded. While it is
+    /// set, the changes since the last good commit are only in memory.
+    /// </summary>
+    public string? SaveProblem { get; private set; }
+
+    /// <summary>Whether changes are waiting for a commit.</summary>
+    public bool HasUnsavedChanges => _pending.Count > 0;
+
+    /// <summary>
+    /// Opens (or creates) the profile in <paramref name="dataDir"/>, creating the folder if needed.
+    /// Throws <see cref="ProfileUnavailableException"/> with a sentence for the player when the folder
+    /// or the file cannot be used as they are.
+    /// </summary>
+    public static SqliteSettings OpenProfile(string dataDir)
+    {
+        dataDir = Path.GetFullPath(dataDir);
+        ProfileFolder.Prepare(dataDir);
+        try
+        {
+            return Open(Path.Combine(dataDir, ProfileFileName));
+        }
+        catch (SqliteException e)
+        {
+            throw new ProfileUnavailableException(StoreErrors.OpenFailure(dataDir, e), e);
+        }
+    }
 
     /// <summary>
     /// Opens (or creates) the store at <paramref name="filePath"/>. A file that is not a database, is
-    /// damaged or holds a foreign table layout is moved aside, never deleted, and a fresh store is
-    /// started with a <see cref="Notice"/>. Other failures (locked, no permission, disk errors) leave
-    /// the file alone and throw, since moving a healthy save aside would look like lost progress.
+    /// damaged, holds a foreign table layout or is another program's database is moved aside, never
+    /// deleted, and a fresh store is started with a <see cref="Notice"/>. Other failures (locked, no
+    /// permission, disk errors) leave the file alone and throw, since moving a healthy save aside would
+    /// look like lost progress.
     /// </summary>
     public static SqliteSettings Open(string filePath)
     {
@@ -77,8 +107,8 @@ public sealed class SqliteSettings : IStoredSettings, IDisposable
         ObjectDisposedException.ThrowIf(_disposed, this);
         // Timers store the same value every second; an unchanged value need not reach the file.
         if (_values.TryGetValue(key, out var stored) && stored == value) return;
-        Execute(_upsert, key, value);
         _values[key] = value;
+        _pending[key] = value;
     }
 
     public bool HasKey(string key) => Read(key) is not null;
@@ -87,18 +117,39 @@ public sealed class SqliteSettings : IStoredSettings, IDisposable
     {
         ArgumentNullException.ThrowIfNull(key);
         ObjectDisposedException.ThrowIf(_disposed, this);
-        if (!_values.ContainsKey(key)) return;
-        Execute(_delete, key, null);
-        _values.Remove(key);
+        if (!_values.Remove(key)) return;
+        _pending[key] = null;
     }
 
+    /// <summary>
+    /// Commits every change since the last good commit. Never throws for a refused write: the changes
+    /// stay pending, <see cref="SaveProblem"/> says why, and the next flush tries again.
+    /// </summary>
     public void Flush()
     {
         ObjectDisposedException.ThrowIf(_disposed, this);
-        if (_transaction is null) return;
-        var transaction = _transaction;
-        _transaction = null;
-        using (transaction) transaction.Commit();
+        if (_pending.Count == 0) return;
+        try
+        {
+            Commit();
+            _pending.Clear();
+            SaveProblem = null;
+        }
+        catch (SqliteException e)
+        {
+            RollBack();
+            SaveProblem = StoreErrors.WriteFailure(e);
+        }
+    }
+
+    /// <summary>
+    /// For tests and drills: while on, SQLite refuses every write to the profile, as a read-only disk
+    /// would, so the game's handling of a store that stops saving can be seen without filling a disk.
+    /// </summary>
+    public void RefuseWrites(bool refuse)
+    {
+        ObjectDisposedException.ThrowIf(_disposed, this);
+        Exec(refuse ? "PRAGMA query_only=ON" : "PRAGMA query_only=OFF");
     }
 
     public void Dispose()
@@ -111,7 +162,6 @@ public sealed class SqliteSettings : IStoredSettings, IDisposable
         finally
         {
             _disposed = true;
-            _transaction?.Dispose();
             _upsert.Dispose();
             _delete.Dispose();
             // Closing the last connection checkpoints the journal back into the main file.
@@ -126,12 +176,38 @@ public sealed class SqliteSettings : IStoredSettings, IDisposable
         return _values.TryGetValue(key, out var text) ? text : null;
     }
 
-    private void Execute(SqliteCommand command, string key, string? value)
+    private void Commit()
     {
-        _transaction ??= _connection.BeginTransaction();
-        command.Transaction = _transaction;
-        command.Parameters["$key"].Value = key;
-        if (value is not null) command.Parameters["$value"].Value = value;
-        command.ExecuteNonQuery();
+        // Taking the write lock up front turns a profile held by someone else into one quick refusal
+        // instead of a wait inside the frame.
+        Exec("BEGIN IMMEDIATE");
+        foreach (var (key, value) in _pending)
+        {
+            var command = value is null ? _delete : _upsert;
+            command.Parameters["$key"].Value = key;
+            if (value is not null) command.Parameters["$value"].Value = value;
+            command.ExecuteNonQuery();
+        }
+        Exec("COMMIT");
+    }
+
+    private void RollBack()
+    {
+        // SQLite ends the transaction by itself after some failures (a full disk among them).
+        if (SQLitePCL.raw.sqlite3_get_autocommit(_connection.Handle) != 0) return;
+        try
+        {
+            Exec("ROLLBACK");
+        }
+        catch (SqliteException)
+        {
+            // Nothing more to undo; the next commit starts a transaction of its own.
+        }
+    }
+
+    private void Exec(string sql)
+    {
+        var rc = SQLitePCL.raw.sqlite3_exec(_connection.Handle, sql);
+        SqliteException.ThrowExceptionForRC(rc, _connection.Handle);
     }
 }

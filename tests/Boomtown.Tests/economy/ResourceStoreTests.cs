@@ -54,6 +54,10 @@ public class ResourceStoreTests
     [InlineData("abc", 0L)]
     [InlineData("-5", 0L)]
     [InlineData("2000000000000000000", 999_000_000_000_000_000L)]
+    [InlineData("9223372036854775808", 999_000_000_000_000_000L)]            // one past the 64-bit range
+    [InlineData("123456789012345678901234567890", 999_000_000_000_000_000L)]
+    [InlineData("-123456789012345678901234567890", 0L)]
+    [InlineData("1e30", 0L)]
     [InlineData("12345", 12345L)]
     public void Stored_amounts_are_read_inside_their_range(string stored, long amount)
     {

@@ -18,6 +18,7 @@ public sealed class DamagedProfileTests : IDisposable
     [InlineData("scribbled page")]
     [InlineData("foreign table")]
     [InlineData("orphaned pages")]
+    [InlineData("another program's database")]
     public void An_unusable_file_is_kept_aside_untouched_and_a_fresh_store_starts(string damage)
     {
         var original = MakeDamaged(damage);
@@ -37,6 +38,19 @@ public sealed class DamagedProfileTests : IDisposable
         using var reopened = SqliteSettings.OpenProfile(_folder.Path);
         Assert.Null(reopened.Notice);
         Assert.Equal(2, reopened.GetInt("buildProgress"));
+    }
+
+    [Fact]
+    public void A_profile_with_a_table_of_some_other_use_beside_its_own_is_still_the_profile()
+    {
+        using (var store = SqliteSettings.OpenProfile(_folder.Path)) store.SetInt("buildProgress", 4);
+        TempFolder.Sql(Profile, "CREATE TABLE notes(text TEXT)");
+
+        using var reopened = SqliteSettings.OpenProfile(_folder.Path);
+
+        Assert.Null(reopened.Notice);
+        Assert.Equal(4, reopened.GetInt("buildProgress"));
+        Assert.False(File.Exists(Profile + ".broken-1"));
     }
 
     [Fact]
@@ -109,6 +123,12 @@ public sealed class DamagedProfileTests : IDisposable
             case "foreign table":
                 TempFolder.Sql(Profile, "CREATE TABLE kv(name TEXT, amount INTEGER)");
                 TempFolder.Sql(Profile, "INSERT INTO kv VALUES('gold', 5)");
+                return File.ReadAllBytes(Profile);
+            case "another program's database":
+                // Sound, but holding someone else's tables and not ours: adding ours would take it over.
+                TempFolder.Sql(Profile, "CREATE TABLE contacts(name TEXT, phone TEXT)");
+                TempFolder.Sql(Profile, "INSERT INTO contacts VALUES('Ada', '555-0100')");
+                TempFolder.Sql(Profile, "CREATE INDEX contacts_name ON contacts(name)");
                 return File.ReadAllBytes(Profile);
             case "orphaned pages":
                 // The values still read back, but pages no table owns show the file was damaged;

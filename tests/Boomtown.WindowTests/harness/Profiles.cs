@@ -46,13 +46,21 @@ public static class Profiles
         return settings.GetInt(key, -1);
     }
 
-    private static void Resources(IStoredSettings settings)
+    public static string ReadString(string folder, string key, string defaultValue)
+    {
+        using var settings = SqliteSettings.OpenProfile(folder);
+        return settings.GetString(key, defaultValue);
+    }
+
+    /// <summary>Stores <see cref="StartingResources"/>.</summary>
+    public static void Resources(IStoredSettings settings)
     {
         foreach (var (id, amount) in StartingResources)
             settings.SetString("Resources" + id.ToString(CultureInfo.InvariantCulture), amount.ToString(CultureInfo.InvariantCulture));
     }
 
-    private static string Write(string folder, Action<IStoredSettings> fill)
+    /// <summary>Writes a profile into an existing folder, then closes it so the program finds it at rest.</summary>
+    public static string Write(string folder, Action<IStoredSettings> fill)
     {
         using (var settings = SqliteSettings.OpenProfile(folder))
         {

@@ -1,0 +1,114 @@
+using Boomtown.Desktop;
+
+namespace Boomtown.WindowTests;
+
+/// <summary>
+/// The font check in front of the native loader: sound fonts with Latin and Cyrillic pass, and every
+/// kind of file that would crash the loader, or draw the game's texts as boxes, is named and refused.
+/// </summary>
+public sealed class FontFileCheckTests
+{
+    private const string DejaVu = "/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf";
+
+    [Fact]
+    public void The_system_fonts_and_a_minimal_sound_font_pass()
+    {
+        Assert.Null(FontFileCheck.Problem(DejaVu, out var data, out var type));
+        Assert.Equal(".ttf", type);
+        Assert.True(data.Length > 100_000);
+        Assert.Null(FontFileCheck.Problem("/usr/share/fonts/truetype/dejavu/DejaVuSans-Bold.ttf", out _, out _));
+        Assert.Null(FontFileCheck.Problem(new TinyFont().Build(), out type));
+        Assert.Equal(".ttf", type);
+    }
+
+    public static TheoryData<string, string> DamagedFiles => new()
+    {
+        { "empty", "the file is empty" },
+        { "a line of text", "not a TrueType or OpenType font" },
+        { "a PNG picture", "not a TrueType or OpenType font" },
+        { "random bytes", "not a TrueType or OpenType font" },
+        { "a font collection", "font collection" },
+        { "the real font cut inside its directory", "cut short" },
+        { "the real font cut after its directory", "runs past the end of the file" },
+        { "a glyph table shorter than recorded", "runs past the end of the file" },
+        { "Latin letters only", "no Cyrillic letters" },
+        { "a character map naming glyphs that are not there", "names glyphs it does not have" },
+        { "a character map whose search fields lie", "search fields are malformed" },
+        { "a glyph built from itself", "built from itself" },
+        { "a glyph built from a glyph that does not exist", "built from a glyph that does not exist" },
+        { "a glyph whose points run past its end", "runs past its end" },
+        { "a letter with no outline", "no Latin letters" },
+    };
+
+    [Theory]
+    [MemberData(nameof(DamagedFiles))]
+    public void A_file_that_is_not_a_usable_font_is_refused_saying_why(string file, string reason)
+    {
+        var problem = FontFileCheck.Problem(Make(file), out _);
+
+        Assert.NotNull(problem);
+        Assert.Contains(reason, problem);
+    }
+
+    [Fact]
+    public void Without_a_usable_font_anywhere_the_search_ends_naming_what_to_install()
+    {
+        using var log = new DesktopLog(null);
+        var bad = Path.Combine(Path.GetTempPath(), $"boomtown-not-a-font-{Guid.NewGuid():N}.ttf");
+        File.WriteAllText(bad, "not a font");
+        try
+        {
+            Assert.Equal(DejaVu, FontLocator.Find(bad, log, () => [bad, DejaVu]));
+            var error = Assert.Throws<FileNotFoundException>(() => FontLocator.Find(bad, log, () => [bad]));
+            Assert.Contains("no usable font", error.Message);
+            Assert.Contains("fonts-dejavu-core", error.Message);
+        }
+        finally
+        {
+            File.Delete(bad);
+        }
+    }
+
+    private static byte[] Make(string file)
+    {
+        var real = File.ReadAllBytes(DejaVu);
+        switch (file)
+        {
+            case "empty": return [];
+            case "a line of text": return "this is not a font, only some words\n"u8.ToArray();
+            case "a PNG picture": return [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A, .. new byte[64]];
+            case "random bytes":
+                var noise = new byte[4096];
+                new Random(7).NextBytes(noise);
+                return noise;
+            case "a font collection": return [.. "ttcf"u8, 0, 1, 0, 0, 0, 0, 0, 1, 0, 0, 0, 16];
+            case "the real font cut inside its directory": return real[..100];
+            case "the real font cut after its directory": return real[..(real.Length / 2)];
+            case "a glyph table shorter than recorded": return new TinyFont { GlyfOverrun = 100_000 }.Build();
+            case "Latin letters only":
+                var latin = new TinyFont();
+                latin.Ranges.RemoveAt(3);
+                return latin.Build();
+            case "a character map naming glyphs that are not there": return new TinyFont { GlyphIdShift = 40 }.Build();
+            case "a character map whose search fields lie": return new TinyFont { SearchRange = 64 }.Build();
+            case "a glyph built from itself":
+                var loop = new TinyFont();
+                loop.Outlines[5] = TinyFont.CompositeOf(6);
+                loop.Outlines[6] = TinyFont.CompositeOf(5);
+                return loop.Build();
+            case "a glyph built from a glyph that does not exist":
+                var orphan = new TinyFont();
+                orphan.Outlines[5] = TinyFont.CompositeOf(30000);
+                return orphan.Build();
+            case "a glyph whose points run past its end":
+                var cut = new TinyFont();
+                cut.Outlines[5] = TinyFont.Square()[..18];
+                return cut.Build();
+            case "a letter with no outline":
+                var blank = new TinyFont();
+                blank.Outlines[1] = []; // the digit 0
+                return blank.Build();
+            default: throw new ArgumentException(file);
+        }
+    }
+}
