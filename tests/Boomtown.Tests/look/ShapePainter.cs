@@ -99,8 +99,9 @@ internal static class ShapePainter
         var radius = Math.Clamp(r.roundness, 0, 1) * Math.Min(r.width, r.height) / 2;
         if (radius <= 0) return true;
         // Only the four corner squares can be outside: there the point must lie in the corner's circle.
-        var cx = Math.Clamp(p.X, r.x + radius, r.x + r.width - radius);
-        var cy = Math.Clamp(p.Y, r.y + radius, r.y + r.height - radius);
+        var (left, top) = (r.x + radius, r.y + radius);
+        var cx = Math.Clamp(p.X, left, Math.Max(left, r.x + r.width - radius));
+        var cy = Math.Clamp(p.Y, top, Math.Max(top, r.y + r.height - radius));
         return Vector2.Distance(p, new Vector2(cx, cy)) <= radius;
     }
 
