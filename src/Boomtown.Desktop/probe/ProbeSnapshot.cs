@@ -51,6 +51,9 @@ internal static class ProbeSnapshot
         MainButtons(at, world, buildList);
         at.Widget("notice.ok", world.FindObjectOfType<ProfileNoticePanel>()?.okButton);
         if (openPanel is not null) Panel(at, openPanel);
+        at.Widget("levelPlus.level", world.FindObjectOfType<levelPlus>(true)?.txt_levelHouse);
+        var item = ItemSheet.FirstItem;
+        foreach (var slot in ItemSheet.Slots(world)) at.Widget("item." + item++, slot.icon);
         Town(at, world);
         json.WriteEndObject();
         json.WriteEndObject();
@@ -86,6 +89,7 @@ internal static class ProbeSnapshot
         at.Widget(c + ".buy", card.btn_buy);
         at.Widget(c + ".collect", card.btn_getPrize);
         at.Widget(c + ".fast", card.btn_fastComplete);
+        at.Widget(c + ".new", card.img_new);
     }
 
     private static void Town(ProbeJson at, World world)

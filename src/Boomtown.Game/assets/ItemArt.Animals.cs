@@ -3,7 +3,7 @@ using Boomtown.Platform;
 namespace Boomtown.Game;
 
 // Farm animals drawn as faces, their young as whole little bodies, the two planet creatures, and nine
-// kinds of fish, one species for each number.
+// kinds of fish, a different one for each number.
 internal static partial class ItemArt
 {
     private const string Meadow = "#8cc152";
