@@ -7,19 +7,20 @@ namespace Boomtown.Tests.Look;
 
 /// <summary>
 /// Every text of the interface, in the whole town with every window's texts judged as they show when
-/// that window is open: readable against what is drawn behind it, and never under its own badge.
+/// that window is open, and on the loading screen: readable against what is drawn behind it, and never
+/// under its own badge.
 /// </summary>
 public class TextContrastTests
 {
     // The usual threshold for text a player has to read.
     private const double Least = 4.5;
 
-    private static readonly Lazy<List<TextSight>> Sights = new(JudgeTown);
+    private static readonly Lazy<List<TextSight>> Sights = new(() => [.. JudgeTown(), .. JudgeLoadingScreen()]);
 
     [Fact]
     public void Every_text_stands_out_from_what_it_is_drawn_on()
     {
-        var pale = Sights.Value.Where(s => s.Contrast < Least && !IsSwitchedOff(s)).Select(Describe).Distinct().ToList();
+        var pale = Sights.Value.Where(s => s.Contrast < Least && !IsSwitchedOff(s) && !IsLogo(s)).Select(Describe).Distinct().ToList();
         Assert.True(pale.Count == 0, "too pale to read:\n" + string.Join("\n", pale));
     }
 
@@ -30,6 +31,7 @@ public class TextContrastTests
     [InlineData("tabs/tab 2/label")]                 // a store tab that is not chosen
     [InlineData("window/open/label")]                // the item panel's OPEN
     [InlineData("manyResourcesItem/text")]           // a line of the prize list
+    [InlineData("LoadingScene/safe area/hint")]      // the loading screen's line under the logo
     public void The_texts_players_found_hard_to_read_are_among_those_judged(string path) =>
         Assert.Contains(Sights.Value, s => s.Path.EndsWith(path, StringComparison.Ordinal));
 
@@ -46,6 +48,9 @@ public class TextContrastTests
     /// </summary>
     private static bool IsSwitchedOff(TextSight s) =>
         s.Text.color == MenuItem.IdleLabel && s.Text.gameObject.Parent?.GetComponent<Image>()?.color == MenuItem.IdleButton;
+
+    /// <summary>The game's name on the loading screen, white over the sky with its shadow: a logo, not text to read.</summary>
+    private static bool IsLogo(TextSight s) => s.Text.text == "BOOMTOWN" && s.Path.StartsWith("LoadingScene/", StringComparison.Ordinal);
 
     private static string Describe(TextSight s) => string.Create(CultureInfo.InvariantCulture,
         $"{s.Contrast:0.00}:1 '{s.Text.text.Replace('\n', ' ')}' {s.Ink} on {s.Ground}{(s.OverTown ? " (town shows through)" : "")} at {s.Path}");
@@ -70,6 +75,14 @@ public class TextContrastTests
         for (var i = groups.Count - 1; i >= 0; i--) groups[i].Fit();
         foreach (var g in groups) g.Arrange();
         return TextBackdrop.Judge(town.World);
+    }
+
+    private static List<TextSight> JudgeLoadingScreen()
+    {
+        // Built but not run: running it would go on to load the town.
+        var world = new World(new WorldServices { Assets = GameAssets.CreateAll(), Settings = new MemorySettings() });
+        LoadingArt.Build(world);
+        return TextBackdrop.Judge(world);
     }
 
     private static (int h, int set, int e) FirstEventWithSeveralPrizes(gameData data)
