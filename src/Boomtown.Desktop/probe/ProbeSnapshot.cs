@@ -54,6 +54,9 @@ internal static class ProbeSnapshot
         at.Widget("notice.ok", world.FindObjectOfType<ProfileNoticePanel>()?.okButton);
         at.Widget("notice.save", world.FindObjectOfType<SaveProblemBanner>()?.message);
         if (openPanel is not null) Panel(at, openPanel);
+        at.Widget("levelPlus.level", world.FindObjectOfType<levelPlus>(true)?.txt_levelHouse);
+        var item = ItemSheet.FirstItem;
+        foreach (var slot in ItemSheet.Slots(world)) at.Widget("item." + item++, slot.icon);
         Town(at, world);
         ProbeRewards.Widgets(at, world);
         ProbeSceneShell.Widgets(at, world);
@@ -91,6 +94,7 @@ internal static class ProbeSnapshot
         at.Widget(c + ".buy", card.btn_buy);
         at.Widget(c + ".collect", card.btn_getPrize);
         at.Widget(c + ".fast", card.btn_fastComplete);
+        at.Widget(c + ".new", card.img_new);
     }
 
     private static void Town(ProbeJson at, World world)

@@ -7,8 +7,8 @@ namespace Boomtown.Desktop;
 /// <summary>
 /// The window tests' view into the running game (--ui-probe PATH): every few frames the file at PATH is
 /// replaced, in one rename, by a <see cref="ProbeSnapshot"/>. Lines written to PATH + ".cmd" are
-/// requests, read and removed at the next write: "screenshot FILE" saves the next frame. Nothing of it
-/// exists without the flag.
+/// requests, read and removed at the next write: "screenshot FILE" saves the next frame, "item-sheet"
+/// lays every item's inventory slot over the window. Nothing of it exists without the flag.
 /// </summary>
 public sealed class UiProbe
 {
@@ -40,7 +40,7 @@ public sealed class UiProbe
     {
         Listen(world);
         if (frame % EveryFrames != 0) return;
-        ReadRequests();
+        ReadRequests(world);
         var temporary = _path + ".tmp";
         using (var stream = File.Create(temporary))
         using (var json = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true }))
@@ -60,7 +60,7 @@ public sealed class UiProbe
         };
     }
 
-    private void ReadRequests()
+    private void ReadRequests(World world)
     {
         if (!File.Exists(CommandPath)) return;
         string[] lines;
@@ -76,6 +76,7 @@ public sealed class UiProbe
         foreach (var line in lines.Select(l => l.Trim()).Where(l => l.Length > 0))
         {
             if (line.StartsWith("screenshot ", StringComparison.Ordinal)) PendingScreenshots.Enqueue(line["screenshot ".Length..].Trim());
+            else if (line == "item-sheet") ItemSheet.Show(world);
             else _log.Warn($"probe: unknown request '{line}'");
         }
     }

@@ -47,7 +47,7 @@ public sealed class ProfileNoticePanel : Component
         ok.AddComponent<RectTransform>().Place(new Vector2(0.5f, 0f), new Vector2(0, 80), new Vector2(240, 90));
         var okImage = ok.AddComponent<Image>();
         okImage.sprite = rounded;
-        okImage.color = Rgba.Hex("#2a9d8f");
+        okImage.color = Rgba.Hex("#1f7a6f"); // deep enough for the white OK to read (5:1)
         var button = ok.AddComponent<Button>();
         var okText = world.CreateObject("Label", ok);
         okText.AddComponent<RectTransform>().Stretch();

@@ -11,7 +11,7 @@ namespace Boomtown.Game;
 internal static class AchievementArt
 {
     private static readonly Rgba ButtonBlue = Rgba.Hex("#8fd3ff");
-    private static readonly Rgba Alert = Rgba.Hex("#e8453c");
+    private static readonly Rgba Alert = AlertRed;
     private static readonly Rgba GoldCup = Rgba.Hex("#ffc928");
     private static readonly Rgba GoldDark = Rgba.Hex("#e0a100");
 
@@ -67,7 +67,7 @@ internal static class AchievementArt
         var panel = Img(w, window, "panel", Center, V(0, -20), V(670, 920), MenuTemplates.Window).gameObject; // 0/0
         var (_, close) = WindowHeader(w, panel, 670, "ACHIEVEMENTS", 32, 460); // header: title 0, close 1
         close.onClick.AddListener(() => manager.showAchivment(false));
-        Label(w, panel, "hint", "Tap a green row to take its reward", 22, Rgba.Hex("#6d6d6d"), Top, V(0, -100), V(620, 36)); // 0/0/1
+        Label(w, panel, "hint", "Tap a green row to take its reward", 22, Muted, Top, V(0, -100), V(620, 36)); // 0/0/1
         var scroll = Node(w, panel, "scroll", Top, V(0, -505), V(630, 760));                          // 0/0/2
         var viewport = Stretch(w, scroll, "viewport");                                                // 0/0/2/0
         var list = Node(w, viewport, "list", Top, V(0, -380), V(620, 760));                            // 0/0/2/0/0

@@ -113,14 +113,14 @@ internal static class BoostArt
         var tap = Btn(w, page, "boost " + item, Top, V(-206 + 206 * column, -74 - 148 * line), V(196, 140), Paper);
         var row = tap.gameObject;
 
-        var badge = Img(w, row, "count", TopRight, V(-18, -18), V(40, 40), Rgba.Hex("#e8453c"), Pill);          // 0
+        var badge = Img(w, row, "count", TopRight, V(-18, -18), V(40, 40), AlertRed, Pill);          // 0
         Label(w, badge.gameObject, "number", "0", 20, Rgba.White, Center, V(0, 0), V(40, 36), bold: true);   // 0/0
         badge.gameObject.SetActive(false);
         Img(w, row, "icon", Left, V(46, 12), V(72, 72), Rgba.White, icons[kind]);                             // 1
         var name = kind == BoostKind.MoneyAuto ? KindName[kind] + "\n" + strength + " min" : KindName[kind] + "\nx" + strength;
         Label(w, row, "name", name, 17, Ink, Right, V(-56, 12), V(108, 70), bold: true);                   // 2
         var price = Label(w, row, "price", Price(item).ToString(System.Globalization.CultureInfo.InvariantCulture),
-            24, Rgba.Hex("#1f7fb8"), Bottom, V(14, 26), V(100, 34), bold: true);                              // 3
+            24, Rgba.Hex("#17669e"), Bottom, V(14, 26), V(100, 34), bold: true);                              // 3
         Img(w, price.gameObject, "gem", Left, V(-4, 0), V(28, 28), Rgba.White, Gem);
         var owned = Img(w, row, "owned", Bottom, V(0, 26), V(34, 34), Rgba.White, Tick);                      // 4
         owned.gameObject.SetActive(false);

@@ -12,23 +12,42 @@ internal static class IconKit
     public static readonly Rgba Outline = Rgba.Hex("#2b2f3a");
     public static readonly Rgba LabelInk = Rgba.White;
 
-    /// <summary>A badge icon. Glyph shapes use the unit square; keep them inside 0.12..0.88.</summary>
-    public static Sprite Badge(string name, Rgba baseColor, IEnumerable<SpriteShape> glyph, string? label = null)
+    private static readonly RectShape Shadow = new(0.04f, 0.06f, 0.92f, 0.92f, Outline.WithAlpha(90), 0.35f);
+    private static readonly RectShape Sheen = new(0.10f, 0.07f, 0.80f, 0.34f, Rgba.White.WithAlpha(46), 0.5f);
+    private static readonly RectShape LabelBand = new(0.10f, 0.72f, 0.80f, 0.20f, Outline.WithAlpha(150), 0.6f);
+
+    private static readonly CircleShape NumberRim = new(0.8f, 0.2f, 0.135f, Rgba.White);
+    private static readonly CircleShape NumberFace = new(0.8f, 0.2f, 0.115f, Outline);
+
+    /// <summary>
+    /// A badge icon. Glyph shapes use the unit square; keep them inside 0.12..0.88. A thing that comes in a
+    /// numbered series shows its <paramref name="number"/> on a disc in the upper right corner, clear of
+    /// the label and of a slot's count.
+    /// </summary>
+    public static Sprite Badge(string name, Rgba baseColor, IEnumerable<SpriteShape> glyph, string? label = null, string? number = null)
     {
-        var shapes = new List<SpriteShape>
-        {
-            new RectShape(0.04f, 0.06f, 0.92f, 0.92f, Outline.WithAlpha(90), 0.35f),
-            new RectShape(0.04f, 0.03f, 0.92f, 0.92f, baseColor, 0.35f),
-            new RectShape(0.10f, 0.07f, 0.80f, 0.34f, Rgba.White.WithAlpha(46), 0.5f),
-        };
+        var shapes = new List<SpriteShape> { Shadow, Plate(baseColor), Sheen };
         shapes.AddRange(glyph);
         if (!string.IsNullOrEmpty(label))
         {
-            shapes.Add(new RectShape(0.10f, 0.72f, 0.80f, 0.20f, Outline.WithAlpha(150), 0.6f));
+            shapes.Add(LabelBand);
             shapes.Add(new TextShape(label, 0.5f, 0.82f, 0.16f, LabelInk));
+        }
+        if (!string.IsNullOrEmpty(number))
+        {
+            shapes.Add(NumberRim);
+            shapes.Add(NumberFace);
+            shapes.Add(new TextShape(number, 0.8f, 0.205f, number.Length switch { 1 => 0.18f, <= 3 => 0.12f, _ => 0.1f }, Rgba.White));
         }
         return new Sprite(name, shapes);
     }
+
+    private static RectShape Plate(Rgba color) => new(0.04f, 0.03f, 0.92f, 0.92f, color, 0.35f);
+
+    /// <summary>The picture of a badge icon alone: without its plate, shadow, sheen, label band, number disc and texts.</summary>
+    public static IEnumerable<SpriteShape> Drawing(Sprite icon) =>
+        icon.Shapes.Where((s, i) => !(i < 3 && (s == Shadow || s == Sheen || s == Plate(s.color)))
+                                    && s != LabelBand && s != NumberRim && s != NumberFace && s is not TextShape);
 
     /// <summary>A plain glyph with no badge (for icons drawn over other widgets).</summary>
     public static Sprite Plain(string name, IEnumerable<SpriteShape> glyph) => new(name, glyph.ToList());

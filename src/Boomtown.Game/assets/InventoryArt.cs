@@ -63,7 +63,7 @@ internal static class InventoryArt
         var price = Label(w, body, "price", "", 44, Ink, Center, V(70, 10), V(220, 70), bold: true); // 1/1/1
         price.alignment = TextAnchor.MiddleLeft;
         Img(w, body, "coin", Center, V(-80, 10), V(64, 64), Rgba.White, ResourceIcon(w, 0));
-        Label(w, body, "hint", "three more slots for your items", 26, Rgba.Hex("#6d6d6d"), Top, V(0, -30), V(540, 40));
+        Label(w, body, "hint", "three more slots for your items", 26, Muted, Top, V(0, -30), V(540, 40));
         upgrade.SetActive(false);
 
         var component = root.AddComponent<Inventory>();

@@ -11,7 +11,7 @@ namespace Boomtown.Game;
 internal static class ItemPanelArt
 {
     private static readonly Rgba FoodGreen = Rgba.Hex("#8fe38f");
-    private static readonly Rgba OpenPink = Rgba.Hex("#ff8ad0");
+    private static readonly Rgba OpenPink = Rgba.Hex("#c2185b");
 
     public static ItemInfo Build(World w, GameObject canvas)
     {
@@ -33,7 +33,7 @@ internal static class ItemPanelArt
         SellButton(w, window, "food all", "ALL AS FOOD", V(150, -200), FoodGreen, food);           // 0/0/5
 
         var message = Label(w, window, "message", "Keep it: buildings and events of your town ask for it.", 28,
-            Rgba.Hex("#6d6d6d"), Center, V(0, -110), V(560, 120));                                  // 0/0/6
+            Muted, Center, V(0, -110), V(560, 120));                                  // 0/0/6
         message.gameObject.SetActive(false);
         var open = Btn(w, window, "open", Center, V(0, -110), V(300, 100), OpenPink);              // 0/0/7
         Label(w, open.gameObject, "label", "OPEN", 38, Rgba.White, Center, V(0, 0), V(280, 70), bold: true);

@@ -18,8 +18,7 @@ internal static class LevelPlusArt
         var body = Img(w, root, "body", Center, V(0, 0), V(350, 124), Body).gameObject;                     // 0
         Img(w, body, "icon", Left, V(50, 8), V(78, 78), Rgba.White, null).sprite = null;                       // 0/0
         Label(w, body, "name", "", 20, Rgba.White, TopLeft, V(150, -22), V(190, 30), bold: true);            // 0/1
-        var level = Label(w, body, "level", "0", 18, Ink, Left, V(50, -42), V(64, 28), bold: true);          // 0/2
-        Picture(level.gameObject, Rgba.Hex("#ffcf4a")).sprite = Pill;
+        PillLabel(w, body, "level", "0", 18, Ink, Rgba.Hex("#ffcf4a"), Left, V(50, -42), V(64, 28));          // 0/2
         Label(w, body, "income", "", 22, Gain, Left, V(150, 0), V(120, 32), bold: true);                     // 0/3
         var buy = Img(w, body, "buy", Right, V(-70, -18), V(124, 70), levelPlus.ShortOfMoney, Pill).gameObject; // 0/4
         Label(w, buy, "label", "LEVEL +1", 16, Ink, Top, V(0, -14), V(120, 24), bold: true);                  // 0/4/0

@@ -10,7 +10,7 @@ namespace Boomtown.Game;
 /// </summary>
 internal static class MainButtonsArt
 {
-    private static readonly Rgba Alert = Rgba.Hex("#e8453c");
+    private static readonly Rgba Alert = AlertRed;
     private static readonly Rgba Waiting = Rgba.Hex("#ff9f1c");
 
     private static readonly Sprite Badge = new("ui/badge", [new CircleShape(0.5f, 0.5f, 0.48f, Rgba.White)]);
@@ -58,7 +58,7 @@ internal static class MainButtonsArt
         Label(w, newOffer.gameObject, "label", "NEW", 20, Rgba.White, Center, V(0, 0), V(60, 32), bold: true);
         newOffer.gameObject.SetActive(false);
         var waiting = Img(w, build.gameObject, "waiting", TopLeft, V(10, -10), V(40, 40), Waiting, Badge); // 0/1
-        Label(w, waiting.gameObject, "label", "!", 26, Rgba.White, Center, V(0, 0), V(36, 36), bold: true);
+        Label(w, waiting.gameObject, "label", "!", 26, Ink, Center, V(0, 0), V(36, 36), bold: true);
         waiting.gameObject.SetActive(false);
         Img(w, build.gameObject, "icon", Left, V(44, 0), V(56, 56), Rgba.White, Hammer);
         Label(w, build.gameObject, "label", "BUILD", 34, Ink, Center, V(24, 0), V(150, 60), bold: true);

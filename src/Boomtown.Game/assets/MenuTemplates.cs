@@ -17,7 +17,7 @@ internal static class MenuTemplates
     public static readonly Rgba Diamond = Rgba.Hex("#6fd3ff");
     public static readonly Rgba Gold = Rgba.Hex("#ffcf4a");
     public static readonly Rgba Window = Rgba.Hex("#fffaf0");
-    public static readonly Rgba Header = Rgba.Hex("#5b8def");
+    public static readonly Rgba Header = Rgba.Hex("#3a6bdc");
 
     public static void Register(Assets assets)
     {
@@ -35,8 +35,7 @@ internal static class MenuTemplates
         var top = Img(w, root, "top", Top, V(0, -75), V(650, 150), CardTop).gameObject;            // 0
         var icon = Img(w, top, "icon", Left, V(72, 0), V(116, 116), Rgba.White, null);     // 0/0
         icon.sprite = null;
-        var badge = Label(w, icon.gameObject, "new", "NEW", 20, Rgba.White, TopRight, V(-6, -10), V(70, 30), bold: true); // 0/0/0
-        Picture(badge.gameObject, Rgba.Hex("#e8453c")).sprite = Pill;
+        var badge = PillLabel(w, icon.gameObject, "new", "NEW", 20, Rgba.White, AlertRed, TopRight, V(-6, -10), V(70, 30)); // 0/0/0
         badge.gameObject.SetActive(false);
 
         var buy = Btn(w, top, "buy", Right, V(-104, -8), V(184, 96), BuyGreen);             // 0/1
@@ -53,7 +52,7 @@ internal static class MenuTemplates
         Label(w, collect.gameObject, "label", "COLLECT", 26, Ink, Center, V(0, 0), V(180, 40), bold: true);
         collect.gameObject.SetActive(false);
 
-        var offer = Btn(w, top, "offer", Right, V(-104, 8), V(184, 72), Rgba.Hex("#c58bff")); // 0/4
+        var offer = Btn(w, top, "offer", Right, V(-104, 8), V(184, 72), Rgba.Hex("#7b45c9")); // 0/4
         var offerBadge = Img(w, offer.gameObject, "badge", Center, V(0, 0), V(120, 56), Rgba.Clear, Solid); // 0/4/0
         Label(w, offerBadge.gameObject, "multiplier", "2x", 30, Rgba.White, Center, V(0, 0), V(120, 50), bold: true); // 0/4/0/0
         var plain = Btn(w, offer.gameObject, "plain", Bottom, V(0, -26), V(140, 36), Rgba.Hex("#e6e6e6")); // 0/4/1
@@ -63,7 +62,7 @@ internal static class MenuTemplates
         // Between the icon and the buttons: a long title wraps rather than running under the buy button.
         Label(w, top, "title", "", 30, Ink, TopLeft, V(295, -34), V(310, 44), bold: true); // 0/5
         var options = Node(w, top, "options", TopLeft, V(330, -96), V(380, 44));            // 0/6
-        Label(w, options, "text", "", 24, Rgba.Hex("#3a7d2c"), Left, V(110, 0), V(220, 40), bold: true); // 0/6/0
+        Label(w, options, "text", "", 24, GainGreen, Left, V(110, 0), V(220, 40), bold: true); // 0/6/0
         var optionIcon = Img(w, options, "icon", Left, V(236, 0), V(40, 40), Rgba.White, null); // 0/6/1
         optionIcon.gameObject.SetActive(false);
         var list = Btn(w, options, "list", Left, V(300, 0), V(44, 44), Rgba.Hex("#ffd98a"));  // 0/6/2
@@ -100,7 +99,7 @@ internal static class MenuTemplates
         // Until the needed step is the next one the hint keeps this content: a lock and a promise.
         var hint = Node(w, bottom, "needBuild", Center, V(0, 0), V(620, 70));                // 1/2
         Img(w, hint, "icon", Left, V(40, 0), V(56, 56), Rgba.Hex("#8d8a84"), Lock);
-        Label(w, hint, "text", "Opens later in the story", 24, Rgba.Hex("#a33a2a"), Left, V(330, 0), V(520, 40), bold: true);
+        Label(w, hint, "text", "Opens later in the story", 24, Rgba.Hex("#8a2a1c"), Left, V(330, 0), V(520, 40), bold: true);
         hint.SetActive(false);
     }
 
@@ -122,7 +121,7 @@ internal static class MenuTemplates
         infoRow.padding.left = 12;
         Label(w, info, "level", "", 24, Ink, Left, V(0, 0), V(140, 50), bold: true);          // 0/1/0
         Label(w, info, "events", "", 24, Ink, Left, V(0, 0), V(150, 50));                     // 0/1/1
-        Label(w, info, "money", "", 24, Rgba.Hex("#2d7d32"), Left, V(0, 0), V(200, 50), bold: true); // 0/1/2
+        Label(w, info, "money", "", 24, GainGreen, Left, V(0, 0), V(200, 50), bold: true); // 0/1/2
         var options = Label(w, info, "options", "", 24, Ink, Left, V(0, 0), V(110, 50), bold: true); // 0/1/3
         // The Bank shows its bar count with this icon; the People house puts its own in.
         var goldBar = w.Assets.LoadSprites("sprites/menuResources") is { Count: > GoldBarItem } icons ? icons[GoldBarItem] : null;
@@ -146,7 +145,7 @@ internal static class MenuTemplates
         var levelUp = Btn(w, money, "levelUp", Left, V(130, 0), V(240, 96), Rgba.Hex("#9be59b")); // 0/3/0/0
         levelUp.gameObject.AddComponent<moneyUpgradeButton>();
         Label(w, levelUp.gameObject, "price", "", 26, Ink, Center, V(0, 16), V(230, 40), bold: true); // 0/3/0/0/0
-        Label(w, levelUp.gameObject, "gain", "", 22, Rgba.Hex("#2d7d32"), Center, V(0, -20), V(230, 34)); // 0/3/0/0/1
+        Label(w, levelUp.gameObject, "gain", "", 22, GainGreen, Center, V(0, -20), V(230, 34)); // 0/3/0/0/1
         var bar = Node(w, money, "cycle", Right, V(-190, 0), V(340, 40));                    // 0/3/0/1
         var cycle = bar.AddComponent<Slider>();
         Img(w, bar, "back", Center, V(0, 0), V(340, 40), Rgba.Hex("#d9d2c0"));
@@ -157,7 +156,7 @@ internal static class MenuTemplates
         Label(w, collect.gameObject, "label", "COLLECT $", 26, Ink, Center, V(0, 0), V(230, 40), bold: true);
         collect.gameObject.SetActive(false);
 
-        var close = Btn(w, body, "close", TopRight, V(-40, -40), V(60, 60), Rgba.Hex("#ff7b6b")); // 0/4
+        var close = Btn(w, body, "close", TopRight, V(-40, -40), V(60, 60), CloseRed); // 0/4
         Label(w, close.gameObject, "label", "X", 30, Rgba.White, Center, V(0, 0), V(56, 56), bold: true);
         close.onClick.AddListener(() => panel.showHidePanel(false));
         body.SetActive(false);

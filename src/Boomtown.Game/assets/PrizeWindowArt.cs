@@ -10,7 +10,7 @@ namespace Boomtown.Game;
 internal static class PrizeWindowArt
 {
     private static readonly Rgba Glow = Rgba.Hex("#ffe27a");
-    private static readonly Rgba Badge = Rgba.Hex("#e8453c");
+    private static readonly Rgba Badge = AlertRed;
 
     private static readonly Sprite Burst = new("ui/prizeBurst", BurstShapes());
 
@@ -23,13 +23,13 @@ internal static class PrizeWindowArt
         Picture(card, Rgba.White, Burst).raycastTarget = false;
         // A dark plate under the amount keeps white digits readable over the light rays.
         Img(w, card, "plate", Center, V(0, -180), V(300, 84), Rgba.Hex("#00000088"), Pill).raycastTarget = false;
+        Img(w, card, "title plate", Top, V(0, -10), V(280, 64), Rgba.Hex("#000000aa"), Pill).raycastTarget = false;
         Label(w, card, "title", "YOU GOT", 40, Rgba.White, Top, V(0, -10), V(520, 60), bold: true);
 
         var content = Node(w, window, "content", Center, V(0, 40), V(400, 420));                   // 0/1
         var icon = Img(w, content, "icon", Center, V(0, 30), V(230, 230), Rgba.White, null);        // 0/1/0
         icon.sprite = null;
-        var badge = Label(w, icon.gameObject, "multiplier", "x2", 40, Rgba.White, TopRight, V(-10, -10), V(110, 64), bold: true); // 0/1/0/0
-        Picture(badge.gameObject, Badge).sprite = Pill;
+        var badge = PillLabel(w, icon.gameObject, "multiplier", "x2", 40, Rgba.White, Badge, TopRight, V(-10, -10), V(110, 64)); // 0/1/0/0
         badge.gameObject.SetActive(false);
         var amount = Label(w, content, "amount", "", 60, Rgba.White, Bottom, V(0, 30), V(300, 84), bold: true); // 0/1/1
         amount.raycastTarget = false;

@@ -4,8 +4,7 @@ namespace Boomtown.Game;
 
 /// <summary>
 /// The icons of the 190 resources and items, "sprites/menuResources", element i for resource id i. The
-/// counted resources get a bold glyph of their own; items wear their family's badge and glyph with a
-/// short label, and their own colour inside the glyph, so no two read alike.
+/// counted resources get a bold glyph of their own; every item is a picture of the thing itself.
 /// </summary>
 internal static partial class ResourceIconArt
 {
@@ -16,7 +15,7 @@ internal static partial class ResourceIconArt
     private static IReadOnlyList<Sprite> Build()
     {
         var rows = Rows();
-        var sprites = new List<Sprite>(rows.Length);
+        var sprites = new List<Sprite>(ItemArt.LastItem + 1);
         for (var i = 0; i < rows.Length; i++)
         {
             // The folder is read by position, so a row out of place would show the wrong picture everywhere.
@@ -24,6 +23,8 @@ internal static partial class ResourceIconArt
                 throw new InvalidOperationException($"Resource icon row {i} is written for id {rows[i].Id}");
             sprites.Add(Draw(rows[i]));
         }
+        for (var id = ItemArt.FirstItem; id <= ItemArt.LastItem; id++)
+            sprites.Add(ItemArt.Icon($"res{id:000}-item", id));
         return sprites;
     }
 
@@ -31,12 +32,8 @@ internal static partial class ResourceIconArt
     {
         var look = Look(row.Family);
         var glyph = new List<SpriteShape>();
-        var labelled = !string.IsNullOrEmpty(row.Label);
-        var pen = labelled
-            ? new ResourceIconPen(glyph, 0.19f, 0.08f, 0.62f, look.Badge)
-            : new ResourceIconPen(glyph, 0.14f, 0.12f, 0.72f, look.Badge);
-        look.Glyph(pen, Rgba.Hex(row.Color));
-        return IconKit.Badge($"res{row.Id:000}-{row.Family}", look.Badge, glyph, labelled ? row.Label : null);
+        look.Glyph(new ResourceIconPen(glyph, 0.14f, 0.12f, 0.72f, look.Badge), Rgba.Hex(row.Color));
+        return IconKit.Badge($"res{row.Id:000}-{row.Family}", look.Badge, glyph);
     }
 
     private readonly record struct FamilyLook(Rgba Badge, Action<ResourceIconPen, Rgba> Glyph);
@@ -59,37 +56,6 @@ internal static partial class ResourceIconArt
             Family.Gem => L("#1f5f8b", ResourceIconGlyphs.Gem),
             Family.Atom => L("#178f82", ResourceIconGlyphs.Atom),
             Family.Shard => L("#43245e", ResourceIconGlyphs.Shard),
-            Family.Seedling => L("#6d9f3c", ResourceIconFamilyGlyphs.Sprout),
-            Family.Seeds => L("#b5814a", ResourceIconFamilyGlyphs.SeedPacket),
-            Family.Tool => L("#5f7481", ResourceIconFamilyGlyphs.Tool),
-            Family.Light => L("#2f3f5a", ResourceIconFamilyGlyphs.Bulb),
-            Family.Animal => L("#9b7048", ResourceIconFamilyGlyphs.Paw),
-            Family.YoungAnimal => L("#7fb8a4", ResourceIconFamilyGlyphs.YoungPaw),
-            Family.Crop => L("#7fa843", ResourceIconFamilyGlyphs.Produce),
-            Family.Fish => L("#2b7bb9", ResourceIconFamilyGlyphs.Fish),
-            Family.Vehicle => L("#58748f", ResourceIconFamilyGlyphs.Car),
-            Family.Boat => L("#1f6fa8", ResourceIconFamilyGlyphs.Boat),
-            Family.Aircraft => L("#4ea3d8", ResourceIconFamilyGlyphs.Plane),
-            Family.Train => L("#8e2f25", ResourceIconFamilyGlyphs.Locomotive),
-            Family.RailroadCar => L("#6e4a2e", ResourceIconFamilyGlyphs.Wagon),
-            Family.Fuel => L("#3b4a50", ResourceIconFamilyGlyphs.Drop),
-            Family.Container => L("#7a8a5a", ResourceIconFamilyGlyphs.Barrel),
-            Family.Machine => L("#4e6470", ResourceIconFamilyGlyphs.Gear),
-            Family.Material => L("#8d7b68", ResourceIconFamilyGlyphs.Blocks),
-            Family.Furniture => L("#b0805a", ResourceIconFamilyGlyphs.Armchair),
-            Family.Office => L("#1c5d8c", ResourceIconFamilyGlyphs.Screen),
-            Family.Satellite => L("#18222e", ResourceIconFamilyGlyphs.Satellite),
-            Family.Rocket => L("#26344a", ResourceIconFamilyGlyphs.Rocket),
-            Family.HeightFlight => L("#5499c7", ResourceIconFamilyGlyphs.Balloon),
-            Family.PlanetFlight => L("#2a1f5c", ResourceIconFamilyGlyphs.Planet),
-            Family.Box => L("#c27c3a", ResourceIconFamilyGlyphs.Chest),
-            Family.Ticket => L("#2e7d6b", ResourceIconFamilyGlyphs.Ticket),
-            Family.Chip => L("#1e6b3a", ResourceIconFamilyGlyphs.Chip),
-            Family.CannonCore => L("#8a96a0", ResourceIconFamilyGlyphs.CannonCore),
-            Family.Explosive => L("#f1c232", ResourceIconFamilyGlyphs.Dynamite),
-            Family.Creature => L("#6e4f9e", ResourceIconFamilyGlyphs.Creature),
-            Family.YoungCreature => L("#9a7cc8", ResourceIconFamilyGlyphs.YoungCreature),
-            Family.Boost => L("#d84315", ResourceIconFamilyGlyphs.Boost),
             _ => throw new ArgumentOutOfRangeException(nameof(family), family, null),
         };
     }

@@ -97,7 +97,7 @@ internal static class SatelliteArt
             fill.fillAmount = 0f;
             Label(w, icon.gameObject, "name", name, 18, Ink, Right, V(56, -30), V(90, 26), bold: true);                       // 0/n/1
         }
-        Label(w, root, "title", "SATELLITES", 20, Rgba.Hex("#6d6d6d"), Left, V(70, 0), V(120, 60), bold: true);          // 1
+        Label(w, root, "title", "SATELLITES", 20, Muted, Left, V(70, 0), V(120, 60), bold: true);          // 1
     }
 
     private static Sprite Rocket(Rgba c) => new("ui/rocket",

@@ -12,9 +12,10 @@ internal static class StoreWindowArt
     public const string WindowPath = "ui/storeUI";
     public const string ButtonPath = "ui/storeButton";
 
-    private static readonly Rgba Alert = Rgba.Hex("#e8453c");
-    private static readonly Rgba Faint = Rgba.Hex("#6d6d6d");
+    private static readonly Rgba Alert = AlertRed;
+    private static readonly Rgba Faint = Muted;
     private static readonly Rgba Sea = Rgba.Hex("#7fc8f0");
+    private static readonly Rgba TabInk = Rgba.Hex("#10141e");
 
     public static void Register(Assets assets)
     {
@@ -42,7 +43,7 @@ internal static class StoreWindowArt
         var window = Img(w, root, "window", Center, V(0, -20), V(680, 1010), MenuTemplates.Window).gameObject; // 0
         var header = Img(w, window, "header", Top, V(0, -44), V(680, 88), MenuTemplates.Header).gameObject;   // 0/0
         Label(w, header, "title", "STORE", 38, Rgba.White, Center, V(0, 0), V(400, 70), bold: true);
-        var close = Btn(w, header, "close", Right, V(-46, 0), V(64, 64), Rgba.Hex("#ff7b6b"));
+        var close = Btn(w, header, "close", Right, V(-46, 0), V(64, 64), CloseRed);
         Label(w, close.gameObject, "x", "X", 32, Rgba.White, Center, V(0, 0), V(60, 60), bold: true);
         close.onClick.AddListener(() => root.GetComponent<storeUI>()?.enableMenu(false));
 
@@ -51,7 +52,9 @@ internal static class StoreWindowArt
         for (var t = 0; t < 3; t++)
         {
             var tab = t + 1;
-            var button = Btn(w, tabs, "tab " + tab, Center, V(-216 + 216 * t, 0), V(206, 70), Paper);
+            // The store greys the other tabs' labels and dims the chosen one; on a near-black tab both read.
+            var button = Btn(w, tabs, "tab " + tab, Center, V(-216 + 216 * t, 0), V(206, 70), TabInk);
+            button.GetComponent<Image>()!.sprite = Rounded;
             Label(w, button.gameObject, "label", titles[t], 26, storeUI.TabIdle, Center, V(0, 0), V(200, 60), bold: true); // 0
             button.onClick.AddListener(() => root.GetComponent<storeUI>()?.goToMenu(tab));
         }
@@ -81,7 +84,7 @@ internal static class StoreWindowArt
         Prize(w, offer, "case", V(-180, 72), GiftShipModels.Crate, "1");                                      // 3/0
         Prize(w, offer, "diamonds", V(0, 72), BoostArt.Gem, "30");                                            // 3/1
         Prize(w, offer, "boost", V(180, 72), w.Assets.LoadSprites(BoostArt.IconsPath)[BoostKind.MoneySpeed], "1"); // 3/2
-        Label(w, offer, "free", "FREE", 24, Rgba.Hex("#3a7d2c"), Bottom, V(0, 124), V(200, 30), bold: true);  // 3/3
+        Label(w, offer, "free", "FREE", 24, GainGreen, Bottom, V(0, 124), V(200, 30), bold: true);  // 3/3
         var claim = Btn(w, offer, "claim", Bottom, V(0, 62), V(280, 92), MenuTemplates.BuyGreen);             // 3/4
         ClaimFaces(w, claim.gameObject, "59 : 59");
         claim.onClick.AddListener(() => root.World.FindObjectOfType<donate>()?.click_free_ship());
@@ -94,7 +97,7 @@ internal static class StoreWindowArt
         var block = Btn(w, page, "free diamonds", Top, V(0, -230), V(560, 400), Rgba.Hex("#d9f3ff"));       // 0
         var b = block.gameObject;
         Img(w, b, "gem", Top, V(0, -110), V(170, 170), Rgba.White, BoostArt.Gem);                           // 0/0
-        Label(w, b, "amount", "30", 44, Rgba.Hex("#1f7fb8"), Top, V(0, -226), V(300, 56), bold: true);      // 0/1
+        Label(w, b, "amount", "30", 44, Rgba.Hex("#17669e"), Top, V(0, -226), V(300, 56), bold: true);      // 0/1
         var advert = Node(w, b, "advert", Bottom, V(0, 64), V(300, 80));                                      // 0/2
         Picture(advert, MenuTemplates.BuyGreen, Pill);
         Img(w, advert, "video", Left, V(46, 0), V(60, 44), Rgba.White, BoostArt.Video);
@@ -132,7 +135,7 @@ internal static class StoreWindowArt
         Img(w, advert, "video", Left, V(44, 0), V(60, 44), Rgba.White, BoostArt.Video);
         Label(w, advert, "label", "GET FREE", 28, Ink, Right, V(-80, 0), V(170, 50), bold: true);
         advert.SetActive(false);
-        var none = Label(w, claim, "no advert", "No video right now", 20, Faint, Center, V(0, 0), V(270, 60)); // 2
+        var none = Label(w, claim, "no advert", "No video right now", 20, Ink, Center, V(0, 0), V(270, 60)); // 2
         none.gameObject.SetActive(false);
     }
 

@@ -13,6 +13,13 @@ internal static class UiKit
     public static readonly Rgba Paper = Rgba.Hex("#fbf7ef");
     public static readonly Rgba Shade = Rgba.Hex("#00000066");
 
+    // Deep enough that white labels and marks on them read at a glance (4.5:1 and more).
+    public static readonly Rgba CloseRed = Rgba.Hex("#d13b30");
+    public static readonly Rgba AlertRed = Rgba.Hex("#d32f2f");
+    // Dark text colours for good news and for muted hints on the light windows.
+    public static readonly Rgba GainGreen = Rgba.Hex("#1b5e20");
+    public static readonly Rgba Muted = Rgba.Hex("#595959");
+
     public static readonly Vector2 Center = new(0.5f, 0.5f);
     public static readonly Vector2 Top = new(0.5f, 1f);
     public static readonly Vector2 Bottom = new(0.5f, 0f);
@@ -72,6 +79,23 @@ internal static class UiKit
     }
 
     /// <summary>
+    /// A short bold text on its own pill, both on one node: the pill goes on first so that it is drawn
+    /// behind the text.
+    /// </summary>
+    public static Text PillLabel(World world, GameObject parent, string name, string text, int fontSize, Rgba textColor,
+        Rgba pillColor, Vector2 anchor, Vector2 position, Vector2 size)
+    {
+        var node = Node(world, parent, name, anchor, position, size);
+        Picture(node, pillColor, Pill);
+        var label = node.AddComponent<Text>();
+        label.text = text;
+        label.fontSize = fontSize;
+        label.color = textColor;
+        label.bold = true;
+        return label;
+    }
+
+    /// <summary>
     /// The header bar every window shares: the title (child 0) and the round close button (child 1),
     /// placed at the top of <paramref name="window"/>.
     /// </summary>
@@ -80,7 +104,7 @@ internal static class UiKit
     {
         var header = Img(world, window, "header", Top, V(0, -36), V(width, 72), MenuTemplates.Header).gameObject;
         Label(world, header, "title", title, titleSize, Rgba.White, Center, V(0, 0), V(titleWidth, 60), bold: true);
-        var close = Btn(world, header, "close", Right, V(-40, 0), V(56, 56), Rgba.Hex("#ff7b6b"));
+        var close = Btn(world, header, "close", Right, V(-40, 0), V(56, 56), CloseRed);
         Label(world, close.gameObject, "label", "X", 28, Rgba.White, Center, V(0, 0), V(52, 52), bold: true);
         return (header, close);
     }

@@ -28,6 +28,8 @@ internal sealed class EventBook
 
     public int SetCount => _sets.Length;
 
+    public int EventCount => _events.Count;
+
     /// <summary>Adds the next event; the row returned is its needs and prizes in the first set.</summary>
     public EventRow Event(string title, int seconds, bool window, bool multiplier)
     {
@@ -38,6 +40,27 @@ internal sealed class EventBook
 
     /// <summary>Needs and prizes of event <paramref name="e"/> at level <paramref name="level"/> (set level − 1).</summary>
     public EventRow Level(int level, int e) => _sets[level - 1][e];
+
+    /// <summary>The one item event <paramref name="e"/> makes in its first set that makes one, beside any counted resources; null when none.</summary>
+    public int? ProductItem(int e)
+    {
+        foreach (var set in _sets)
+        {
+            var items = set[e].PrizeLists()[0].Where(id => id >= FirstItem).Distinct().ToList();
+            if (items.Count == 1) return items[0];
+        }
+        return null;
+    }
+
+    /// <summary>The first item that event <paramref name="e"/> asks for, null when it asks for none.</summary>
+    public int? FirstItemNeeded(int e)
+    {
+        foreach (var id in _sets[0][e].NeedLists()[0])
+            if (id >= FirstItem) return (int)id;
+        return null;
+    }
+
+    private const int FirstItem = 13;
 
     public void WriteTo(gameData store, int h)
     {

@@ -43,6 +43,9 @@ internal static class ProductionEventRows
         }
     }
 
+    /// <summary>The events of building <paramref name="h"/> as its table writes them; null for a building without events.</summary>
+    public static EventBook? BookOf(int h) => h >= 0 && h < Buildings ? Books()[h] : null;
+
     private static EventBook?[] Books() =>
     [
         null,

@@ -73,7 +73,8 @@ public sealed partial class MenuItem : Component
     private bool _bound;
 
     public static readonly Rgba MetColor = Rgba.Black;
-    public static readonly Rgba UnmetColor = Paint.Rgb(0.86f, 0.16f, 0.16f);
+    // A deep red, so a missing amount still reads on the card's light and tinted rows.
+    public static readonly Rgba UnmetColor = Paint.Rgb(0.72f, 0.11f, 0.11f);
 
     public MenuItemKind Kind =>
         isStartBuildMenu ? MenuItemKind.FirstBuild

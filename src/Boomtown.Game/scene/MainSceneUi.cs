@@ -94,8 +94,8 @@ internal static class MainSceneUi
         Picture(body, Shade, Solid);
         var window = Img(w, body, "window", Center, V(0, 0), V(660, 360), MenuTemplates.Window).gameObject; // 0/0
         Label(w, window, "title", "BANK INCOME", 32, Ink, Top, V(0, -40), V(600, 50), bold: true);           // 0/0/0
-        Label(w, window, "hint", "each gold bar adds a tenth", 22, Rgba.Hex("#6d6d6d"), Top, V(0, -90), V(600, 36)); // 0/0/1
-        Label(w, window, "formula", "", 28, Rgba.Hex("#2d7d32"), Center, V(0, -10), V(620, 120), bold: true); // 0/0/2
+        Label(w, window, "hint", "each gold bar adds a tenth", 22, Muted, Top, V(0, -90), V(600, 36)); // 0/0/1
+        Label(w, window, "formula", "", 28, GainGreen, Center, V(0, -10), V(620, 120), bold: true); // 0/0/2
         var close = Btn(w, window, "close", Bottom, V(0, 60), V(200, 72), MenuTemplates.Gold);                // 0/0/3
         Label(w, close.gameObject, "label", "OK", 28, Ink, Center, V(0, 0), V(190, 60), bold: true);
         body.SetActive(false);

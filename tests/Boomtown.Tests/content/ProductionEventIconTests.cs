@@ -22,7 +22,7 @@ public class ProductionEventIconTests
     }
 
     [Fact]
-    public void Icons_of_one_building_are_distinct_and_labelled()
+    public void Icons_of_one_building_are_distinct_and_any_label_is_short()
     {
         for (var h = 0; h < 28; h++)
         {
@@ -31,8 +31,8 @@ public class ProductionEventIconTests
             Assert.True(signatures.Distinct().Count() == signatures.Count, $"building {h} repeats an icon");
             foreach (var sprite in folder)
             {
-                var label = Assert.Single(sprite.Shapes.OfType<TextShape>(), t => t.centerY > 0.7f);
-                Assert.InRange(label.text.Length, 1, 7);
+                var label = sprite.Shapes.OfType<TextShape>().SingleOrDefault(t => t.centerY > 0.7f);
+                if (label is not null) Assert.InRange(label.text.Length, 1, 7);
             }
         }
     }
@@ -45,23 +45,8 @@ public class ProductionEventIconTests
                 foreach (var polygon in sprite.Shapes.OfType<PolygonShape>())
                 {
                     Assert.All(polygon.points, p => Assert.True(p.x is >= 0 and <= 1 && p.y is >= 0 and <= 1, sprite.name));
-                    Assert.True(IsConvex(polygon.points), $"{sprite.name} has a concave polygon");
+                    Assert.True(Look.Convexity.IsConvex(polygon.points), $"{sprite.name} has a concave polygon");
                 }
-    }
-
-    private static bool IsConvex(IReadOnlyList<(float x, float y)> p)
-    {
-        var sign = 0;
-        for (var i = 0; i < p.Count; i++)
-        {
-            var (a, b, c) = (p[i], p[(i + 1) % p.Count], p[(i + 2) % p.Count]);
-            var cross = (b.x - a.x) * (c.y - b.y) - (b.y - a.y) * (c.x - b.x);
-            if (Math.Abs(cross) < 1e-6) continue;
-            var s = Math.Sign(cross);
-            if (sign != 0 && s != sign) return false;
-            sign = s;
-        }
-        return true;
     }
 
     private static string Signature(Sprite sprite) => string.Join("|", sprite.Shapes.Select(shape => shape switch

@@ -42,13 +42,29 @@ public class ResourceIconTests
     }
 
     [Fact]
-    public void Items_carry_a_label_and_counted_resources_read_without_one()
+    public void Item_pictures_carry_the_meaning_and_text_is_at_most_a_series_number_in_the_corner()
     {
-        for (var i = 0; i < _icons.Count; i++)
+        // The need rows show icons 40 units across: a word under the picture would be a few pixels high.
+        // (The coin's "$" is the coin's own face.)
+        for (var i = 13; i < _icons.Count; i++)
         {
-            var labels = _icons[i].Shapes.OfType<TextShape>().Count(t => t.centerY > 0.7f);
-            Assert.True(i < 13 ? labels == 0 : labels == 1, $"icon {i} has {labels} labels");
+            var texts = _icons[i].Shapes.OfType<TextShape>().ToList();
+            Assert.True(texts.Count <= 1, $"icon {i} has {texts.Count} texts");
+            foreach (var t in texts)
+            {
+                Assert.True(t.text.Length <= 4 && t.size >= 0.1f, $"icon {i}: '{t.text}' at size {t.size} is not a short, readable number");
+                Assert.True(t.centerX > 0.7f && t.centerY < 0.3f, $"icon {i}: '{t.text}' is not in the corner");
+            }
         }
+    }
+
+    [Fact]
+    public void Icon_polygons_are_convex()
+    {
+        // The painter fills polygons as convex shapes; a concave one would come out with its notch filled.
+        foreach (var icon in _icons)
+            foreach (var polygon in icon.Shapes.OfType<PolygonShape>())
+                Assert.True(Look.Convexity.IsConvex(polygon.points), $"{icon.name} has a concave polygon: {Describe(polygon)}");
     }
 
     [Fact]
