@@ -17,11 +17,7 @@ public static class FrameTimeRun
 
     public static int Run()
     {
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
-        {
-            Console.Error.WriteLine("The frame-time run needs a display; run it under xvfb-run (see README).");
-            return 1;
-        }
+        if (!HasDisplay()) return 1;
         using var log = new DesktopLog(null);
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.InitWindow(720, 1280, "Boomtown bench");
@@ -46,6 +42,14 @@ public static class FrameTimeRun
         Console.WriteLine($"  ratio           median {game.median / bare.median:0.00}x   p99 {game.p99 / bare.p99:0.00}x");
         Console.WriteLine($"  the full town   median {town.median:0.000} ms   p99 {town.p99:0.000} ms   (the real scene: 28 top-level buildings, every timer running, a panel open; logic and drawing)");
         return 0;
+    }
+
+    /// <summary>Whether a window can open; says how to get one when not.</summary>
+    public static bool HasDisplay()
+    {
+        if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) return true;
+        Console.Error.WriteLine("This run needs a display; run it under xvfb-run (see README).");
+        return false;
     }
 
     private static (double median, double p99) MeasureGame(FontLibrary fonts, SpriteTextures sprites, ModelMeshes meshes, DesktopLog log)
