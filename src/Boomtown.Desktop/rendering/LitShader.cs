@@ -9,6 +9,9 @@ namespace Boomtown.Desktop;
 /// </summary>
 public sealed class LitShader : IDisposable
 {
+    // The faces are flat and the sun never moves, so the light is the same at each corner of a face
+    // as anywhere inside it: working it out per vertex gives the same colours as per pixel, and leaves
+    // the rasteriser nothing to do per pixel but write the colour.
     private const string Vertex = """
         #version 330
         in vec3 vertexPosition;
@@ -16,11 +19,16 @@ public sealed class LitShader : IDisposable
         in vec4 vertexColor;
         uniform mat4 mvp;
         uniform mat4 matNormal;
+        uniform vec4 colDiffuse;
+        uniform vec3 sunDirection;
         out vec4 fragColor;
-        out vec3 fragNormal;
         void main() {
-            fragColor = vertexColor;
-            fragNormal = normalize((matNormal * vec4(vertexNormal, 0.0)).xyz);
+            vec3 n = normalize((matNormal * vec4(vertexNormal, 0.0)).xyz);
+            float sun = max(dot(n, -sunDirection), 0.0);
+            float sky = 0.5 + 0.5 * n.y;
+            vec3 base = vertexColor.rgb * colDiffuse.rgb;
+            vec3 light = vec3(1.0, 0.97, 0.9) * sun * 0.55 + mix(vec3(0.42, 0.40, 0.42), vec3(0.62, 0.66, 0.72), sky);
+            fragColor = vec4(base * light, vertexColor.a * colDiffuse.a);
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
         """;
@@ -28,17 +36,9 @@ public sealed class LitShader : IDisposable
     private const string Fragment = """
         #version 330
         in vec4 fragColor;
-        in vec3 fragNormal;
-        uniform vec4 colDiffuse;
-        uniform vec3 sunDirection;
         out vec4 finalColor;
         void main() {
-            vec3 n = normalize(fragNormal);
-            float sun = max(dot(n, -sunDirection), 0.0);
-            float sky = 0.5 + 0.5 * n.y;
-            vec3 base = fragColor.rgb * colDiffuse.rgb;
-            vec3 light = vec3(1.0, 0.97, 0.9) * sun * 0.55 + mix(vec3(0.42, 0.40, 0.42), vec3(0.62, 0.66, 0.72), sky);
-            finalColor = vec4(base * light, fragColor.a * colDiffuse.a);
+            finalColor = fragColor;
         }
         """;
 

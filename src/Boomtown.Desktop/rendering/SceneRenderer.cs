@@ -55,6 +55,7 @@ public sealed class SceneRenderer
             var tint = renderer.sharedMaterial is { } m ? m.color.Tint(renderer.color) : renderer.color;
             _backend.Meshes.Draw(renderer.model!, renderer.transform.localToWorldMatrix, tint);
         }
+        _backend.Meshes.EndPass();
 
         Rlgl.DrawRenderBatchActive();
         Rlgl.MatrixMode(MatrixMode.Projection);
