@@ -25,15 +25,26 @@ public sealed class SceneRenderer
 
     public void Draw()
     {
+        _ui.Prepare(_world);
         var camera = _world.mainCamera;
         var sky = camera?.backgroundColor ?? FallbackSky;
         Raylib.ClearBackground(new Color(sky.r, sky.g, sky.b, (byte)255));
-        if (camera is not null)
+        var inView = _ui.Uncovered;
+        if (camera is not null && !inView.IsEmpty)
         {
+            // What the solid widgets hide is not drawn at all.
+            var whole = inView == new PixelBox(0, 0, _world.Screen.width, _world.Screen.height);
+            if (!whole)
+            {
+                Rlgl.EnableScissorTest();
+                Rlgl.Scissor((int)inView.x0, (int)(_world.Screen.height - inView.y1), (int)(inView.x1 - inView.x0), (int)(inView.y1 - inView.y0));
+            }
             DrawMeshes(camera);
             ParticleRenderer.Draw(_world, camera, _world.Screen.height);
+            Rlgl.DrawRenderBatchActive();
+            if (!whole) Rlgl.DisableScissorTest();
         }
-        _ui.Draw(_world);
+        _ui.Draw();
     }
 
     private void DrawMeshes(Camera camera)
