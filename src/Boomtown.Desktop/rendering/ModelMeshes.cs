@@ -16,6 +16,8 @@ public sealed unsafe class ModelMeshes : IDisposable
 
     public ModelMeshes(LitShader shader) => _shader = shader;
 
+    public LitShader Shader => _shader;
+
     /// <summary>
     /// Draws <paramref name="model"/> placed by a game-space local-to-world matrix, tinted. An opaque
     /// model under an opaque tint is drawn with blending off: it would cover what lies behind it anyway,
@@ -31,6 +33,12 @@ public sealed unsafe class ModelMeshes : IDisposable
         Raylib.DrawMesh(holder.Mesh, material, GlSpace.ToRaylib(localToWorld));
     }
 
+    /// <summary>Whether every face of the model is fully opaque.</summary>
+    public bool IsOpaque(Model model) => _meshes.GetValue(model, Upload) is { Empty: false, Opaque: true };
+
+    /// <summary>The model's triangles (OpenGL space, model coordinates), built once.</summary>
+    public ModelGeometry Geometry(Model model) => _meshes.GetValue(model, Upload).Geometry;
+
     /// <summary>Leaves blending on again, as the rest of the frame expects it.</summary>
     public void EndPass() => SetBlending(true);
 
@@ -45,7 +53,7 @@ public sealed unsafe class ModelMeshes : IDisposable
     private MeshHolder Upload(Model model)
     {
         var g = ModelGeometry.Build(model);
-        var holder = new MeshHolder();
+        var holder = new MeshHolder { Geometry = g };
         _all.Add(holder);
         if (g.VertexCount == 0)
         {
@@ -81,5 +89,6 @@ public sealed unsafe class ModelMeshes : IDisposable
         public Mesh Mesh;
         public bool Empty;
         public bool Opaque;
+        public ModelGeometry Geometry = null!;
     }
 }

@@ -17,6 +17,8 @@ public readonly record struct PixelBox(float x0, float y0, float x1, float y1)
 
     public bool Contains(PixelBox inner) => inner.x0 >= x0 && inner.x1 <= x1 && inner.y0 >= y0 && inner.y1 <= y1;
 
+    public PixelBox Offset(float dx, float dy) => new(x0 + dx, y0 + dy, x1 + dx, y1 + dy);
+
     /// <summary>Grown by <paramref name="by"/> on every side.</summary>
     public PixelBox Grow(float by) => new(x0 - by, y0 - by, x1 + by, y1 + by);
 

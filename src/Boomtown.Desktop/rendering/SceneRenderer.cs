@@ -15,13 +15,19 @@ public sealed class SceneRenderer
     private readonly World _world;
     private readonly DesktopBackend _backend;
     private readonly UiRenderer _ui;
+    private readonly StaticMeshBatches _still;
+    private readonly List<(Model model, Matrix4x4 pose, Rgba tint)> _moving = new();
 
     public SceneRenderer(World world, DesktopBackend backend)
     {
         _world = world;
         _backend = backend;
         _ui = new UiRenderer(backend);
+        _still = new StaticMeshBatches(backend.Meshes, backend.Meshes.Shader);
     }
+
+    /// <summary>The interface half of the renderer (the bench reads what it drew).</summary>
+    public UiRenderer Ui => _ui;
 
     public void Draw()
     {
@@ -61,11 +67,18 @@ public sealed class SceneRenderer
         Rlgl.MultMatrixf(GlSpace.ViewToRaylib(camera.transform.position, camera.transform.rotation));
         Rlgl.EnableDepthTest();
 
+        // What stands still is drawn merged, first; the rest one by one, in order.
+        _moving.Clear();
+        _still.BeginFrame();
         foreach (var renderer in MeshRenderer.AllVisible(_world))
         {
             var tint = renderer.sharedMaterial is { } m ? m.color.Tint(renderer.color) : renderer.color;
-            _backend.Meshes.Draw(renderer.model!, renderer.transform.localToWorldMatrix, tint);
+            var pose = renderer.transform.localToWorldMatrix;
+            if (!_still.Take(renderer, renderer.model!, pose, tint)) _moving.Add((renderer.model!, pose, tint));
         }
+        _still.EndFrame();
+        _still.Draw();
+        foreach (var (model, pose, tint) in _moving) _backend.Meshes.Draw(model, pose, tint);
         _backend.Meshes.EndPass();
 
         Rlgl.DrawRenderBatchActive();

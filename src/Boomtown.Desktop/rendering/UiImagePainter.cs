@@ -21,6 +21,8 @@ public sealed class UiImagePainter
     {
         var tint = ToColor(e.Color);
         var full = e.ScreenRect;
+        // Every quad of an image lies inside its corners: one scrolled out of its list costs nothing more.
+        if (e.Clip is { } clip && !CornerBox(e.Corners, height).Overlaps(clip)) return;
         if (image.preserveAspect && image.sprite is not null)
         {
             var side = MathF.Min(full.width, full.height);
@@ -161,6 +163,10 @@ public sealed class UiImagePainter
             into.Add(q, slot.Texture, clip);
         }
     }
+
+    private static PixelBox CornerBox(in Corners c, float height) => new(
+        MathF.Min(MathF.Min(c.P0.X, c.P1.X), MathF.Min(c.P2.X, c.P3.X)), height - MathF.Max(MathF.Max(c.P0.Y, c.P1.Y), MathF.Max(c.P2.Y, c.P3.Y)),
+        MathF.Max(MathF.Max(c.P0.X, c.P1.X), MathF.Max(c.P2.X, c.P3.X)), height - MathF.Min(MathF.Min(c.P0.Y, c.P1.Y), MathF.Min(c.P2.Y, c.P3.Y)));
 
     private static Vector2 Flip(Vector2 p, float height) => new(p.X, height - p.Y);
 

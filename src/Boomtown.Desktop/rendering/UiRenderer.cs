@@ -151,8 +151,17 @@ public sealed class UiRenderer
         return CollectionsMarshal.AsSpan(_cutQuads);
     }
 
+    /// <summary>The draws worked out by the last <see cref="Prepare"/>, in order (the bench replays them).</summary>
+    public QuadBatcher Batches => _batcher;
+
+    /// <summary>The scissor boxes the draws' keys point at.</summary>
+    public IReadOnlyList<PixelBox> Scissors => _pieces.Scissors;
+
     /// <summary>Draws the quads worked out by the last <see cref="Prepare"/>.</summary>
-    public void Draw()
+    public void Draw() => Submit(_batcher, _pieces.Scissors, _height);
+
+    /// <summary>Sends sorted draws to raylib, switching scissor and blending only where the keys change.</summary>
+    public static void Submit(QuadBatcher batches, IReadOnlyList<PixelBox> scissors, float height)
     {
         // Mirrored widgets and pie fills turn their triangles round. raylib batches vertices, so the
         // switch must bracket the flush of everything queued here.
@@ -160,18 +169,18 @@ public sealed class UiRenderer
         Rlgl.DisableBackfaceCulling();
         var scissor = -1;
         var opaque = false;
-        for (var i = 0; i < _batcher.Count; i++)
+        for (var i = 0; i < batches.Count; i++)
         {
-            var key = _batcher.KeyAt(i);
+            var key = batches.KeyAt(i);
             if (key.Scissor != scissor)
             {
                 Rlgl.DrawRenderBatchActive();
                 if (key.Scissor < 0) Rlgl.DisableScissorTest();
                 else
                 {
-                    var b = _pieces.Scissors[key.Scissor];
+                    var b = scissors[key.Scissor];
                     Rlgl.EnableScissorTest();
-                    Rlgl.Scissor((int)b.x0, (int)(_height - b.y1), (int)(b.x1 - b.x0), (int)(b.y1 - b.y0));
+                    Rlgl.Scissor((int)b.x0, (int)(height - b.y1), (int)(b.x1 - b.x0), (int)(b.y1 - b.y0));
                 }
                 scissor = key.Scissor;
             }
@@ -182,7 +191,7 @@ public sealed class UiRenderer
                 else Rlgl.EnableColorBlend();
                 opaque = key.Opaque;
             }
-            Emit(key.Texture, _batcher.QuadsAt(i));
+            Emit(key.Texture, batches.QuadsAt(i));
         }
         Rlgl.DrawRenderBatchActive();
         if (scissor >= 0) Rlgl.DisableScissorTest();

@@ -32,6 +32,8 @@ public sealed class UiTextPainter
         var box = (x: r.x, y: height - r.yMax, width: r.width, height: r.height);
         var layout = _layouts.GetValue(text, _ => new Layout());
         layout.Update(text, size, box.width, box.height, fonts);
+        // A label scrolled out of its list costs nothing more.
+        if (e.Clip is { } clip && !layout.Extent.Offset(box.x, box.y).Overlaps(clip)) return;
         var colour = new Color(e.Color.r, e.Color.g, e.Color.b, e.Color.a);
         var top = box.y + layout.RelativeTop;
         for (var i = 0; i < layout.Lines.Count; i++)
@@ -39,7 +41,7 @@ public sealed class UiTextPainter
             var line = layout.Lines[i];
             if (line.Length == 0) continue;
             var position = new Vector2(MathF.Round(box.x + layout.RelativeLefts[i]), MathF.Round(top + i * layout.Step));
-            Glyphs(into, fonts.GlyphsFor(size, line), line, position, size, colour, e.Clip);
+            Glyphs(into, layout.GlyphsOf(i, fonts, size), line, position, size, colour, e.Clip);
         }
     }
 
@@ -79,8 +81,23 @@ public sealed class UiTextPainter
         private FontLibrary? _fonts;
         private int _generation;
 
+        private readonly List<GlyphSet?> _glyphs = new();
+
         public List<string> Lines { get; private set; } = new();
         public List<float> RelativeLefts { get; } = new();
+
+        /// <summary>Everything the lines can touch, relative to the box's top-left corner, with a glyph's height to spare.</summary>
+        public PixelBox Extent { get; private set; }
+
+        /// <summary>The glyphs of line <paramref name="i"/>, looked up once per layout.</summary>
+        public GlyphSet GlyphsOf(int i, FontLibrary fonts, float size)
+        {
+            if (_glyphs[i] is { } set && set.Font.Texture.Id != 0 && _generation == fonts.Generation) return set;
+            set = fonts.GlyphsFor(size, Lines[i]);
+            _generation = fonts.Generation; // asking may have brought in a character and rebuilt the atlases
+            _glyphs[i] = set;
+            return set;
+        }
         public float RelativeTop { get; private set; }
         public float Step { get; private set; }
 
@@ -102,7 +119,18 @@ public sealed class UiTextPainter
             var total = lines.Count == 0 ? 0 : Step * (lines.Count - 1) + size;
             RelativeTop = (height - total) * t.alignment.Vertical();
             RelativeLefts.Clear();
-            foreach (var line in lines) RelativeLefts.Add((width - fonts.Measure(line, size).X) * t.alignment.Horizontal());
+            _glyphs.Clear();
+            var extent = PixelBox.Empty;
+            foreach (var line in lines)
+            {
+                var lineWidth = fonts.Measure(line, size).X;
+                var left = (width - lineWidth) * t.alignment.Horizontal();
+                RelativeLefts.Add(left);
+                _glyphs.Add(null);
+                extent = extent.Union(new PixelBox(left, RelativeTop, left + lineWidth, RelativeTop + total));
+            }
+            _generation = fonts.Generation;
+            Extent = extent.Grow(size + 2f);
         }
     }
 }
