@@ -15,8 +15,22 @@ public static unsafe class PictureCompare
     {
         if (args.Length < 2)
         {
-            Console.Error.WriteLine("usage: Boomtown.Bench compare BEFORE.png AFTER.png [DIFF.png]");
+            Console.Error.WriteLine("usage: Boomtown.Bench compare BEFORE.png AFTER.png [DIFF.png] | compare BEFORE_DIR AFTER_DIR");
             return 2;
+        }
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        if (Directory.Exists(args[0]) && Directory.Exists(args[1]))
+        {
+            // Two folders of `picture` output: every picture they share, with its difference beside the second.
+            var worst = 0;
+            foreach (var before in Directory.GetFiles(args[0], "*.png").Order())
+            {
+                var name = Path.GetFileName(before);
+                if (name.StartsWith("diff-", StringComparison.Ordinal)) continue;
+                var after = Path.Combine(args[1], name);
+                if (File.Exists(after)) worst = Math.Max(worst, Run([before, after, Path.Combine(args[1], "diff-" + name)]));
+            }
+            return worst;
         }
         var a = Raylib.LoadImage(args[0]);
         var b = Raylib.LoadImage(args[1]);
@@ -30,9 +44,10 @@ public static unsafe class PictureCompare
             Raylib.ImageFormat(ref a, PixelFormat.UncompressedR8G8B8A8);
             Raylib.ImageFormat(ref b, PixelFormat.UncompressedR8G8B8A8);
             var result = Compare((byte*)a.Data, (byte*)b.Data, a.Width * a.Height, args.Length > 2 ? args[2] : null, a.Width, a.Height);
-            Console.WriteLine($"{Path.GetFileName(args[0])} vs {Path.GetFileName(args[1])}: {a.Width}x{a.Height}, " +
+            var beyond = (int)Math.Round(result.beyondNoise * a.Width * a.Height / 100.0);
+            Console.WriteLine($"{args[0]} vs {args[1]}: {a.Width}x{a.Height}, " +
                               $"max channel difference {result.max}, mean {result.mean:0.0000}, " +
-                              $"pixels differing {result.differing:0.0000} %, by more than {NoiseLevels} levels {result.beyondNoise:0.0000} %");
+                              $"pixels differing {result.differing:0.0000} %, by more than {NoiseLevels} levels {result.beyondNoise:0.0000} % ({beyond} pixels)");
             return 0;
         }
         finally

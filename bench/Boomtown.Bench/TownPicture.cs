@@ -13,6 +13,7 @@ namespace Boomtown.Bench;
 public static class TownPicture
 {
     public const int OpenPanel = 13; // the Automobile factory: one of the longest card lists
+    public const int NoPanel = -1;
     private const int SettleFrames = 120;
 
     public static int Run(string[] args)
@@ -31,7 +32,7 @@ public static class TownPicture
         Raylib.SetTargetFPS(0);
         using (var drawing = new GameDrawing(log))
         {
-            Save(drawing, -1, width, height, Path.Combine(folder, "closed.png"));
+            Save(drawing, NoPanel, width, height, Path.Combine(folder, "closed.png"));
             Save(drawing, OpenPanel, width, height, Path.Combine(folder, "open.png"));
         }
         Raylib.CloseWindow();
