@@ -56,6 +56,23 @@ public sealed class UiRenderer
             PixelBox? clip = item.clip is { } r ? UiPieces.ClipBox(r, _height) : null;
             _entries.Add(new UiEntry(item.graphic, new Corners(c[0], c[1], c[2], c[3]), item.screenRect, item.color, clip));
         }
+        // A character new to the fonts rebuilds their atlases, and glyphs placed before it would point
+        // at a texture that is gone: the frame is then placed again (once; the atlases hold it now).
+        for (var attempt = 0; attempt < 2; attempt++)
+        {
+            var generation = (_backend.Fonts.Generation, _backend.BoldFonts.Generation);
+            Paint();
+            if (generation == (_backend.Fonts.Generation, _backend.BoldFonts.Generation)) break;
+        }
+        _backend.Sprites.Refresh();
+        FindHidden();
+        Uncovered = UncoveredBox(world.Screen.width);
+        Sort();
+    }
+
+    private void Paint()
+    {
+        _pieces.Clear();
         for (var i = 0; i < _entries.Count; i++)
         {
             var e = _entries[i];
@@ -67,10 +84,6 @@ public sealed class UiRenderer
                 case Text text: _texts.Paint(_pieces, text, e, _height); break;
             }
         }
-        _backend.Sprites.Refresh();
-        FindHidden();
-        Uncovered = UncoveredBox(world.Screen.width);
-        Sort();
     }
 
     /// <summary>Walking back from the top: a piece inside a solid piece drawn later is never seen.</summary>
