@@ -16,28 +16,8 @@ namespace Boomtown.Bench;
 /// </summary>
 public sealed unsafe class BareTown : IDisposable
 {
-    private const string Vertex = """
-        #version 330
-        in vec3 vertexPosition;
-        in vec4 vertexColor;
-        uniform mat4 mvp;
-        out vec4 fragColor;
-        void main() {
-            fragColor = vertexColor;
-            gl_Position = mvp * vec4(vertexPosition, 1.0);
-        }
-        """;
-
-    private const string Fragment = """
-        #version 330
-        in vec4 fragColor;
-        out vec4 finalColor;
-        void main() { finalColor = fragColor; }
-        """;
-
     private readonly Mesh _mesh;
-    private readonly Shader _shader;
-    private Raylib_cs.Material _material;
+    private readonly Raylib_cs.Material _material;
     private readonly Color _sky;
     private readonly (float halfWidth, float halfHeight, float near, float far) _projection;
     private readonly Matrix4x4 _view;
@@ -47,7 +27,7 @@ public sealed unsafe class BareTown : IDisposable
     private readonly PixelBox[] _scissors;
 
     /// <summary>Takes the frame the game's <paramref name="renderer"/> drew last.</summary>
-    public BareTown(World world, SceneRenderer renderer)
+    public BareTown(World world, SceneRenderer renderer, GameDrawing drawing)
     {
         var camera = world.mainCamera ?? throw new InvalidOperationException("the town has no camera");
         var sky = camera.backgroundColor;
@@ -56,10 +36,8 @@ public sealed unsafe class BareTown : IDisposable
         _view = GlSpace.ViewToRaylib(camera.transform.position, camera.transform.rotation);
         _height = world.Screen.height;
         _inView = renderer.Ui.Uncovered;
-        _mesh = Merge(world);
-        _shader = Raylib.LoadShaderFromMemory(Vertex, Fragment);
-        _material = Raylib.LoadMaterialDefault();
-        _material.Shader = _shader;
+        _mesh = Merge(world, drawing.Meshes);
+        _material = drawing.Shader.BakedMaterial;
         var batches = renderer.Ui.Batches;
         _interface.Clear(_height);
         for (var i = 0; i < batches.Count; i++) _interface.Add(batches.KeyAt(i), CollectionsMarshal.AsSpan(batches.QuadsAt(i)));
@@ -69,24 +47,21 @@ public sealed unsafe class BareTown : IDisposable
     public int Vertices => _mesh.VertexCount;
     public int Draws => _interface.Count + 1;
 
-    private static Mesh Merge(World world)
+    private static Mesh Merge(World world, ModelMeshes meshes)
     {
-        var sun = GlSpace.Point(Vector3.Normalize(new Vector3(0.45f, -1f, 0.6f)));
         var positions = new List<Vector3>();
         var colours = new List<Color>();
-        var mirror = Matrix4x4.CreateScale(1, 1, -1);
         foreach (var renderer in MeshRenderer.AllVisible(world))
         {
             var tint = renderer.sharedMaterial is { } m ? m.color.Tint(renderer.color) : renderer.color;
-            var g = ModelGeometry.Build(renderer.model!);
-            var toWorld = mirror * renderer.transform.localToWorldMatrix * mirror;
+            var g = meshes.Geometry(renderer.model!);
+            var toWorld = Matrix4x4.Transpose(GlSpace.ToRaylib(renderer.transform.localToWorldMatrix));
             Matrix4x4.Invert(toWorld, out var inverse);
             var normalMatrix = Matrix4x4.Transpose(inverse);
             for (var i = 0; i < g.VertexCount; i++)
             {
                 positions.Add(Vector3.Transform(g.Positions[i], toWorld));
-                var n = Vector3.Normalize(Vector3.TransformNormal(g.Normals[i], normalMatrix));
-                colours.Add(Lit(g.Colors[i], tint, n, sun));
+                colours.Add(LitShader.Lit(g.Colors[i], tint, Vector3.Normalize(Vector3.TransformNormal(g.Normals[i], normalMatrix))));
             }
         }
         var mesh = new Mesh { VertexCount = positions.Count, TriangleCount = positions.Count / 3 };
@@ -99,17 +74,6 @@ public sealed unsafe class BareTown : IDisposable
         }
         Raylib.UploadMesh(&mesh, false);
         return mesh;
-    }
-
-    /// <summary>The game's lighting, worked out once.</summary>
-    private static Color Lit(Rgba vertex, Rgba tint, Vector3 n, Vector3 sunDirection)
-    {
-        var sun = MathF.Max(Vector3.Dot(n, -sunDirection), 0f);
-        var sky = 0.5f + 0.5f * n.Y;
-        var light = new Vector3(1f, 0.97f, 0.9f) * sun * 0.55f + Vector3.Lerp(new Vector3(0.42f, 0.40f, 0.42f), new Vector3(0.62f, 0.66f, 0.72f), sky);
-        var c = new Vector3(vertex.r * tint.r, vertex.g * tint.g, vertex.b * tint.b) / (255f * 255f) * light;
-        byte B(float v) => (byte)Math.Clamp(MathF.Round(v * 255f), 0, 255);
-        return new Color(B(c.X), B(c.Y), B(c.Z), B(vertex.a * tint.a / (255f * 255f)));
     }
 
     public void Draw()
@@ -125,30 +89,13 @@ public sealed unsafe class BareTown : IDisposable
     {
         Rlgl.EnableScissorTest();
         Rlgl.Scissor((int)_inView.x0, (int)(_height - _inView.y1), (int)(_inView.x1 - _inView.x0), (int)(_inView.y1 - _inView.y0));
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.MatrixMode(MatrixMode.Projection);
-        Rlgl.PushMatrix();
-        Rlgl.LoadIdentity();
-        Rlgl.Ortho(-_projection.halfWidth, _projection.halfWidth, -_projection.halfHeight, _projection.halfHeight, _projection.near, _projection.far);
-        Rlgl.MatrixMode(MatrixMode.ModelView);
-        Rlgl.LoadIdentity();
-        Rlgl.MultMatrixf(_view);
-        Rlgl.EnableDepthTest();
+        SceneRenderer.BeginWorldPass(_projection.halfWidth, _projection.halfHeight, _projection.near, _projection.far, _view);
         Rlgl.DisableColorBlend();
         Raylib.DrawMesh(_mesh, _material, Matrix4x4.Identity);
         Rlgl.EnableColorBlend();
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.MatrixMode(MatrixMode.Projection);
-        Rlgl.PopMatrix();
-        Rlgl.MatrixMode(MatrixMode.ModelView);
-        Rlgl.LoadIdentity();
-        Rlgl.DisableDepthTest();
+        SceneRenderer.EndWorldPass();
         Rlgl.DisableScissorTest();
     }
 
-    public void Dispose()
-    {
-        Raylib.UnloadMesh(_mesh);
-        Raylib.UnloadShader(_shader);
-    }
+    public void Dispose() => Raylib.UnloadMesh(_mesh);
 }

@@ -18,11 +18,8 @@ public static class FrameTimeRun
 
     public static int Run()
     {
-        if (!HasDisplay()) return 1;
+        if (!GameFrameRun.OpenWindow()) return 1;
         using var log = new DesktopLog(null);
-        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        Raylib.InitWindow(720, 1280, "Boomtown bench");
-        Raylib.SetTargetFPS(0);
         (double median, double p99) game, bare;
         var town = new List<TownFigures>();
         // The GPU resources go before the window does: freeing them without a GL context crashes.
@@ -32,7 +29,7 @@ public static class FrameTimeRun
             bare = MeasureBare(drawing.Fonts, drawing.Meshes);
             town.Add(MeasureTown(drawing, 720, 1280, TownPicture.NoPanel));
             town.Add(MeasureTown(drawing, 720, 1280, TownPicture.OpenPanel));
-            if (Resize(1080, 1920))
+            if (GameFrameRun.Resize(1080, 1920))
             {
                 town.Add(MeasureTown(drawing, 1080, 1920, TownPicture.NoPanel));
                 town.Add(MeasureTown(drawing, 1080, 1920, TownPicture.OpenPanel));
@@ -66,18 +63,6 @@ public static class FrameTimeRun
 
         public string Line() => FormattableString.Invariant(
             $"  {Width}x{Height} {PanelName,-11} game median {Game.median,7:0.000} ms  p99 {Game.p99,7:0.000} ms   bare median {Bare.median,7:0.000} ms  p99 {Bare.p99,7:0.000} ms   ratio median {Game.median / Bare.median:0.00}x  p99 {Game.p99 / Bare.p99:0.00}x   ({Vertices} vertices, {Draws} draws bare)");
-    }
-
-    private static bool Resize(int width, int height)
-    {
-        Raylib.SetWindowSize(width, height);
-        for (var i = 0; i < 30 && (Raylib.GetScreenWidth() != width || Raylib.GetScreenHeight() != height); i++)
-        {
-            Raylib.BeginDrawing();
-            Raylib.EndDrawing();
-            Thread.Sleep(20);
-        }
-        return Raylib.GetScreenWidth() == width && Raylib.GetScreenHeight() == height;
     }
 
     private static string LoadAverage()
@@ -118,23 +103,14 @@ public static class FrameTimeRun
     /// </summary>
     private static TownFigures MeasureTown(GameDrawing drawing, int width, int height, int panel)
     {
-        var settings = new MemorySettings();
-        FullTown.Seed(settings);
-        var (host, _) = FullTown.Start(settings, panel, new Screen(width, height));
-        var renderer = drawing.Renderer(host.World);
-        host.Draw = () =>
-        {
-            Raylib.BeginDrawing();
-            renderer.Draw();
-            Raylib.EndDrawing();
-        };
+        var (host, renderer) = GameFrameRun.DrawnTown(drawing, width, height, panel);
         void GameFrame() => host.Frame();
         for (var i = 0; i < Warmup; i++)
         {
             FullTown.CollectMoney(host.World);
             GameFrame();
         }
-        using var bare = new BareTown(host.World, renderer);
+        using var bare = new BareTown(host.World, renderer, drawing);
         for (var i = 0; i < Warmup / 2; i++) bare.Draw();
         const int blocks = 12;
         var gameTimes = new List<double>();
@@ -176,23 +152,11 @@ public static class FrameTimeRun
         {
             Raylib.BeginDrawing();
             Raylib.ClearBackground(new Color(150, 200, 235, 255));
-            Rlgl.DrawRenderBatchActive();
-            Rlgl.MatrixMode(MatrixMode.Projection);
-            Rlgl.PushMatrix();
-            Rlgl.LoadIdentity();
-            Rlgl.Ortho(-10 * 0.5625, 10 * 0.5625, -10, 10, 0.3, 200);
-            Rlgl.MatrixMode(MatrixMode.ModelView);
-            Rlgl.LoadIdentity();
-            Rlgl.MultMatrixf(view);
-            Rlgl.EnableDepthTest();
+            SceneRenderer.BeginWorldPass(10 * 0.5625f, 10, 0.3, 200, view);
             for (var i = 0; i < models.Length; i++)
                 meshes.Draw(models[i], Matrix4x4.CreateTranslation(StandInScene.BuildingPosition(i)), Rgba.White);
-            Rlgl.DrawRenderBatchActive();
-            Rlgl.MatrixMode(MatrixMode.Projection);
-            Rlgl.PopMatrix();
-            Rlgl.MatrixMode(MatrixMode.ModelView);
-            Rlgl.LoadIdentity();
-            Rlgl.DisableDepthTest();
+            meshes.EndPass();
+            SceneRenderer.EndWorldPass();
             for (var i = 0; i < StandInScene.Rectangles; i++)
             {
                 var (x, y, w, h) = StandInScene.RectangleRect(i);

@@ -23,15 +23,17 @@ public static class TownPicture
             Console.Error.WriteLine("usage: Boomtown.Bench picture OUT_DIR [WIDTHxHEIGHT]");
             return 2;
         }
-        if (!FrameTimeRun.HasDisplay()) return 1;
         var folder = Directory.CreateDirectory(args[0]).FullName;
         var (width, height) = args.Length > 1 ? ParseSize(args[1]) : (720, 1280);
+        if (!GameFrameRun.OpenWindow()) return 1;
         using var log = new DesktopLog(null);
-        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        Raylib.InitWindow(width, height, "Boomtown bench");
-        Raylib.SetTargetFPS(0);
         using (var drawing = new GameDrawing(log))
         {
+            if (!GameFrameRun.Resize(width, height))
+            {
+                Console.Error.WriteLine($"The window could not take {width}x{height} (is the display big enough?)");
+                return 1;
+            }
             Save(drawing, NoPanel, width, height, Path.Combine(folder, "closed.png"));
             Save(drawing, OpenPanel, width, height, Path.Combine(folder, "open.png"));
         }
@@ -41,23 +43,14 @@ public static class TownPicture
 
     private static void Save(GameDrawing drawing, int panel, int width, int height, string path)
     {
-        var settings = new MemorySettings();
-        FullTown.Seed(settings);
-        var (host, _) = FullTown.Start(settings, panel, new Screen(width, height));
-        var renderer = drawing.Renderer(host.World);
         var frame = 0;
-        host.Draw = () =>
+        var (host, _) = GameFrameRun.DrawnTown(drawing, width, height, panel, () =>
         {
-            Raylib.BeginDrawing();
-            renderer.Draw();
-            if (++frame == SettleFrames)
-            {
-                var image = Raylib.LoadImageFromScreen();
-                Raylib.ExportImage(image, path);
-                Raylib.UnloadImage(image);
-            }
-            Raylib.EndDrawing();
-        };
+            if (++frame != SettleFrames) return;
+            var image = Raylib.LoadImageFromScreen();
+            Raylib.ExportImage(image, path);
+            Raylib.UnloadImage(image);
+        });
         for (var i = 0; i < SettleFrames; i++)
         {
             FullTown.CollectMoney(host.World);

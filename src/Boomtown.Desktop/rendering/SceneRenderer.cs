@@ -57,15 +57,7 @@ public sealed class SceneRenderer
     {
         var halfHeight = camera.orthographicSize;
         var halfWidth = halfHeight * camera.aspect;
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.MatrixMode(MatrixMode.Projection);
-        Rlgl.PushMatrix();
-        Rlgl.LoadIdentity();
-        Rlgl.Ortho(-halfWidth, halfWidth, -halfHeight, halfHeight, camera.nearClipPlane, camera.farClipPlane);
-        Rlgl.MatrixMode(MatrixMode.ModelView);
-        Rlgl.LoadIdentity();
-        Rlgl.MultMatrixf(GlSpace.ViewToRaylib(camera.transform.position, camera.transform.rotation));
-        Rlgl.EnableDepthTest();
+        BeginWorldPass(halfWidth, halfHeight, camera.nearClipPlane, camera.farClipPlane, GlSpace.ViewToRaylib(camera.transform.position, camera.transform.rotation));
 
         // What stands still is drawn merged, first; the rest one by one, in order.
         _moving.Clear();
@@ -80,7 +72,26 @@ public sealed class SceneRenderer
         _still.Draw();
         foreach (var (model, pose, tint) in _moving) _backend.Meshes.Draw(model, pose, tint);
         _backend.Meshes.EndPass();
+        EndWorldPass();
+    }
 
+    /// <summary>Sets up an orthographic view (raylib view matrix) with the depth test on, for drawing meshes.</summary>
+    public static void BeginWorldPass(float halfWidth, float halfHeight, double near, double far, Matrix4x4 view)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.PushMatrix();
+        Rlgl.LoadIdentity();
+        Rlgl.Ortho(-halfWidth, halfWidth, -halfHeight, halfHeight, near, far);
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
+        Rlgl.MultMatrixf(view);
+        Rlgl.EnableDepthTest();
+    }
+
+    /// <summary>Back to the window's own projection, depth test off, for the interface.</summary>
+    public static void EndWorldPass()
+    {
         Rlgl.DrawRenderBatchActive();
         Rlgl.MatrixMode(MatrixMode.Projection);
         Rlgl.PopMatrix();
