@@ -46,6 +46,7 @@ public static class FrameTimeRun
         Console.WriteLine($"The full town (28 top-level buildings, every timer running), {Frames} frames each, the game (logic and drawing) and");
         Console.WriteLine("its bare best case (the same meshes merged into one draw, the same quads from the atlases, no logic) taken in turns:");
         foreach (var t in town) Console.WriteLine(t.Line());
+        foreach (var t in town) Console.WriteLine(t.DrawingLine());
         foreach (var big in town.Where(t => t.Width == 1080))
         {
             var small = town.First(t => t.Width == 720 && t.Panel == big.Panel);
@@ -60,6 +61,14 @@ public static class FrameTimeRun
     private sealed record TownFigures(int Width, int Height, int Panel, (double median, double p99) Game, (double median, double p99) Bare, int Vertices, int Draws)
     {
         public string PanelName => Panel < 0 ? "panel shut" : "panel open";
+
+        /// <summary>Median of the game's frame with its drawing left out, and of an empty frame.</summary>
+        public double Logic { get; init; }
+        public double Empty { get; init; }
+
+        /// <summary>The game's drawing alone (its frame less its logic), against the bare best case.</summary>
+        public string DrawingLine() => FormattableString.Invariant(
+            $"  {Width}x{Height} {PanelName,-11} logic alone median {Logic,7:0.000} ms, empty frame {Empty:0.000} ms: the game's drawing (frame - logic + empty) {Game.median - Logic + Empty:0.000} ms, {(Game.median - Logic + Empty) / Bare.median:0.00}x the bare median");
 
         public string Line() => FormattableString.Invariant(
             $"  {Width}x{Height} {PanelName,-11} game median {Game.median,7:0.000} ms  p99 {Game.p99,7:0.000} ms   bare median {Bare.median,7:0.000} ms  p99 {Bare.p99,7:0.000} ms   ratio median {Game.median / Bare.median:0.00}x  p99 {Game.p99 / Bare.p99:0.00}x   ({Vertices} vertices, {Draws} draws bare)");
@@ -115,9 +124,32 @@ public static class FrameTimeRun
         const int blocks = 12;
         var gameTimes = new List<double>();
         var bareTimes = new List<double>();
+        var logicTimes = new List<double>();
+        var emptyTimes = new List<double>();
         var watch = new Stopwatch();
+        var drawTown = host.Draw;
+        void ClearOnly()
+        {
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(Color.SkyBlue);
+            Raylib.EndDrawing();
+        }
         for (var b = 0; b < blocks; b++)
         {
+            // The game's logic alone (its frame with the drawing left out) and an empty frame, so the
+            // drawing's own share can be set against the bare best case.
+            host.Draw = ClearOnly;
+            for (var i = 0; i < Frames / blocks / 4; i++)
+            {
+                FullTown.CollectMoney(host.World);
+                watch.Restart();
+                GameFrame();
+                logicTimes.Add(watch.Elapsed.TotalMilliseconds);
+                watch.Restart();
+                ClearOnly();
+                emptyTimes.Add(watch.Elapsed.TotalMilliseconds);
+            }
+            host.Draw = drawTown;
             for (var i = 0; i < Frames / blocks; i++)
             {
                 FullTown.CollectMoney(host.World); // the player's taps, outside the measured frame
@@ -132,7 +164,11 @@ public static class FrameTimeRun
                 bareTimes.Add(watch.Elapsed.TotalMilliseconds);
             }
         }
-        return new TownFigures(width, height, panel, Percentiles(gameTimes), Percentiles(bareTimes), bare.Vertices, bare.Draws);
+        return new TownFigures(width, height, panel, Percentiles(gameTimes), Percentiles(bareTimes), bare.Vertices, bare.Draws)
+        {
+            Logic = Percentiles(logicTimes).median,
+            Empty = Percentiles(emptyTimes).median,
+        };
     }
 
     private static (double median, double p99) Percentiles(List<double> times)
