@@ -7,8 +7,9 @@ using Raylib_cs;
 namespace Boomtown.Bench;
 
 /// <summary>
-/// Frame time of the stand-in scene through the game's renderer against a bare raylib loop drawing the
-/// same meshes, rectangles and texts, in one window at 720 x 1280, unthrottled.
+/// Frame time, unthrottled, in one window: the stand-in scene through the game's renderer against a bare
+/// raylib loop drawing the same meshes, rectangles and texts; then the full town, panel shut and open,
+/// against its bare best case, at 720 x 1280 and at 1080 x 1920.
 /// </summary>
 public static class FrameTimeRun
 {
@@ -17,26 +18,23 @@ public static class FrameTimeRun
 
     public static int Run()
     {
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
-        {
-            Console.Error.WriteLine("The frame-time run needs a display; run it under xvfb-run (see README).");
-            return 1;
-        }
+        if (!GameFrameRun.OpenWindow()) return 1;
         using var log = new DesktopLog(null);
-        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        Raylib.InitWindow(720, 1280, "Boomtown bench");
-        Raylib.SetTargetFPS(0);
-        var fontPath = FontLocator.Find(null, log);
-        (double median, double p99) game, bare, town;
+        (double median, double p99) game, bare;
+        var town = new List<TownFigures>();
         // The GPU resources go before the window does: freeing them without a GL context crashes.
-        using (var fonts = new FontLibrary(fontPath, log))
-        using (var sprites = new SpriteTextures(fonts))
-        using (var shader = new LitShader())
-        using (var meshes = new ModelMeshes(shader))
+        using (var drawing = new GameDrawing(log))
         {
-            game = MeasureGame(fonts, sprites, meshes, log);
-            bare = MeasureBare(fonts, meshes);
-            town = MeasureTown(fonts, sprites, meshes, log);
+            game = MeasureGame(drawing);
+            bare = MeasureBare(drawing.Fonts, drawing.Meshes);
+            town.Add(MeasureTown(drawing, 720, 1280, TownPicture.NoPanel));
+            town.Add(MeasureTown(drawing, 720, 1280, TownPicture.OpenPanel));
+            if (GameFrameRun.Resize(1080, 1920))
+            {
+                town.Add(MeasureTown(drawing, 1080, 1920, TownPicture.NoPanel));
+                town.Add(MeasureTown(drawing, 1080, 1920, TownPicture.OpenPanel));
+            }
+            else Console.Error.WriteLine("The window could not grow to 1080x1920 (is the display big enough? xvfb-run -s \"-screen 0 1100x2000x24\")");
         }
         Raylib.CloseWindow();
 
@@ -44,16 +42,58 @@ public static class FrameTimeRun
         Console.WriteLine($"  game renderer   median {game.median:0.000} ms   p99 {game.p99:0.000} ms");
         Console.WriteLine($"  bare raylib     median {bare.median:0.000} ms   p99 {bare.p99:0.000} ms");
         Console.WriteLine($"  ratio           median {game.median / bare.median:0.00}x   p99 {game.p99 / bare.p99:0.00}x");
-        Console.WriteLine($"  the full town   median {town.median:0.000} ms   p99 {town.p99:0.000} ms   (the real scene: 28 top-level buildings, every timer running, a panel open; logic and drawing)");
+        Console.WriteLine();
+        Console.WriteLine($"The full town (28 top-level buildings, every timer running), {Frames} frames each, the game (logic and drawing) and");
+        Console.WriteLine("its bare best case (the same meshes merged into one draw, the same quads from the atlases, no logic) taken in turns:");
+        foreach (var t in town) Console.WriteLine(t.Line());
+        foreach (var t in town) Console.WriteLine(t.DrawingLine());
+        foreach (var big in town.Where(t => t.Width == 1080))
+        {
+            var small = town.First(t => t.Width == 720 && t.Panel == big.Panel);
+            Console.WriteLine(FormattableString.Invariant(
+                $"  1080x1920 over 720x1280, {big.PanelName,-11}  median {big.Game.median / small.Game.median:0.00}x   p99 {big.Game.p99 / small.Game.p99:0.00}x   (pixels 2.25x)"));
+        }
+        Console.WriteLine($"  machine load: {LoadAverage()}");
         return 0;
     }
 
-    private static (double median, double p99) MeasureGame(FontLibrary fonts, SpriteTextures sprites, ModelMeshes meshes, DesktopLog log)
+    /// <summary>One size and panel of the full town: the game's frame and the bare best case's.</summary>
+    private sealed record TownFigures(int Width, int Height, int Panel, (double median, double p99) Game, (double median, double p99) Bare, int Vertices, int Draws)
+    {
+        public string PanelName => Panel < 0 ? "panel shut" : "panel open";
+
+        /// <summary>Median of the game's frame with its drawing left out, and of an empty frame.</summary>
+        public double Logic { get; init; }
+        public double Empty { get; init; }
+
+        /// <summary>The game's drawing alone (its frame less its logic), against the bare best case.</summary>
+        public string DrawingLine() => FormattableString.Invariant(
+            $"  {Width}x{Height} {PanelName,-11} logic alone median {Logic,7:0.000} ms, empty frame {Empty:0.000} ms: the game's drawing (frame - logic + empty) {Game.median - Logic + Empty:0.000} ms, {(Game.median - Logic + Empty) / Bare.median:0.00}x the bare median");
+
+        public string Line() => FormattableString.Invariant(
+            $"  {Width}x{Height} {PanelName,-11} game median {Game.median,7:0.000} ms  p99 {Game.p99,7:0.000} ms   bare median {Bare.median,7:0.000} ms  p99 {Bare.p99,7:0.000} ms   ratio median {Game.median / Bare.median:0.00}x  p99 {Game.p99 / Bare.p99:0.00}x   ({Vertices} vertices, {Draws} draws bare)");
+    }
+
+    private static string LoadAverage()
+    {
+        try { return File.ReadAllText("/proc/loadavg").Trim(); }
+        catch (IOException) { return "unknown"; }
+    }
+
+    /// <summary>Whether a window can open; says how to get one when not.</summary>
+    public static bool HasDisplay()
+    {
+        if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) return true;
+        Console.Error.WriteLine("This run needs a display; run it under xvfb-run (see README).");
+        return false;
+    }
+
+    private static (double median, double p99) MeasureGame(GameDrawing drawing)
     {
         var services = new WorldServices { Screen = new Screen(720, 1280) };
         var world = new World(services);
         StandInScene.Build(world);
-        var backend = new DesktopBackend(fonts, fonts, sprites, meshes, null, log);
+        var backend = drawing.Backend();
         var renderer = new SceneRenderer(world, backend);
         var host = new Host(world) { PointerSource = backend.Mouse };
         host.SampleInput = () => backend.SampleInput(services.Screen);
@@ -66,24 +106,75 @@ public static class FrameTimeRun
         return Time(() => host.RunFrame(1f / 60f));
     }
 
-    private static (double median, double p99) MeasureTown(FontLibrary fonts, SpriteTextures sprites, ModelMeshes meshes, DesktopLog log)
+    /// <summary>
+    /// The full town through the game, then its bare best case from the frame the game drew last, in
+    /// blocks taken in turns so that a change in the machine's load falls on both alike.
+    /// </summary>
+    private static TownFigures MeasureTown(GameDrawing drawing, int width, int height, int panel)
     {
-        var settings = new MemorySettings();
-        FullTown.Seed(settings);
-        var (host, _) = FullTown.Start(settings, openPanel: 13);
-        var backend = new DesktopBackend(fonts, fonts, sprites, meshes, null, log);
-        var renderer = new SceneRenderer(host.World, backend);
-        host.Draw = () =>
-        {
-            Raylib.BeginDrawing();
-            renderer.Draw();
-            Raylib.EndDrawing();
-        };
-        return Time(() =>
+        var (host, renderer) = GameFrameRun.DrawnTown(drawing, width, height, panel);
+        void GameFrame() => host.Frame();
+        for (var i = 0; i < Warmup; i++)
         {
             FullTown.CollectMoney(host.World);
-            host.Frame();
-        });
+            GameFrame();
+        }
+        using var bare = new BareTown(host.World, renderer, drawing);
+        for (var i = 0; i < Warmup / 2; i++) bare.Draw();
+        const int blocks = 12;
+        var gameTimes = new List<double>();
+        var bareTimes = new List<double>();
+        var logicTimes = new List<double>();
+        var emptyTimes = new List<double>();
+        var watch = new Stopwatch();
+        var drawTown = host.Draw;
+        void ClearOnly()
+        {
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(Color.SkyBlue);
+            Raylib.EndDrawing();
+        }
+        for (var b = 0; b < blocks; b++)
+        {
+            // The game's logic alone (its frame with the drawing left out) and an empty frame, so the
+            // drawing's own share can be set against the bare best case.
+            host.Draw = ClearOnly;
+            for (var i = 0; i < Frames / blocks / 4; i++)
+            {
+                FullTown.CollectMoney(host.World);
+                watch.Restart();
+                GameFrame();
+                logicTimes.Add(watch.Elapsed.TotalMilliseconds);
+                watch.Restart();
+                ClearOnly();
+                emptyTimes.Add(watch.Elapsed.TotalMilliseconds);
+            }
+            host.Draw = drawTown;
+            for (var i = 0; i < Frames / blocks; i++)
+            {
+                FullTown.CollectMoney(host.World); // the player's taps, outside the measured frame
+                watch.Restart();
+                GameFrame();
+                gameTimes.Add(watch.Elapsed.TotalMilliseconds);
+            }
+            for (var i = 0; i < Frames / blocks; i++)
+            {
+                watch.Restart();
+                bare.Draw();
+                bareTimes.Add(watch.Elapsed.TotalMilliseconds);
+            }
+        }
+        return new TownFigures(width, height, panel, Percentiles(gameTimes), Percentiles(bareTimes), bare.Vertices, bare.Draws)
+        {
+            Logic = Percentiles(logicTimes).median,
+            Empty = Percentiles(emptyTimes).median,
+        };
+    }
+
+    private static (double median, double p99) Percentiles(List<double> times)
+    {
+        times.Sort();
+        return (times[times.Count / 2], times[(int)Math.Ceiling(times.Count * 0.99) - 1]);
     }
 
     private static (double median, double p99) MeasureBare(FontLibrary fonts, ModelMeshes meshes)
@@ -97,23 +188,11 @@ public static class FrameTimeRun
         {
             Raylib.BeginDrawing();
             Raylib.ClearBackground(new Color(150, 200, 235, 255));
-            Rlgl.DrawRenderBatchActive();
-            Rlgl.MatrixMode(MatrixMode.Projection);
-            Rlgl.PushMatrix();
-            Rlgl.LoadIdentity();
-            Rlgl.Ortho(-10 * 0.5625, 10 * 0.5625, -10, 10, 0.3, 200);
-            Rlgl.MatrixMode(MatrixMode.ModelView);
-            Rlgl.LoadIdentity();
-            Rlgl.MultMatrixf(view);
-            Rlgl.EnableDepthTest();
+            SceneRenderer.BeginWorldPass(10 * 0.5625f, 10, 0.3, 200, view);
             for (var i = 0; i < models.Length; i++)
                 meshes.Draw(models[i], Matrix4x4.CreateTranslation(StandInScene.BuildingPosition(i)), Rgba.White);
-            Rlgl.DrawRenderBatchActive();
-            Rlgl.MatrixMode(MatrixMode.Projection);
-            Rlgl.PopMatrix();
-            Rlgl.MatrixMode(MatrixMode.ModelView);
-            Rlgl.LoadIdentity();
-            Rlgl.DisableDepthTest();
+            meshes.EndPass();
+            SceneRenderer.EndWorldPass();
             for (var i = 0; i < StandInScene.Rectangles; i++)
             {
                 var (x, y, w, h) = StandInScene.RectangleRect(i);

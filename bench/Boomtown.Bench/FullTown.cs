@@ -49,10 +49,10 @@ public static class FullTown
     public static gameData Tables(Assets? assets = null) =>
         new World(new WorldServices { Assets = assets ?? GameAssets.CreateAll() }).CreateObject("gameData").AddComponent<gameData>();
 
-    /// <summary>The seeded town started and settled, with the panel of <paramref name="openPanel"/> open.</summary>
-    public static (HeadlessHost host, MainSceneParts scene) Start(IStoredSettings settings, int openPanel)
+    /// <summary>The seeded town started and settled, with the panel of <paramref name="openPanel"/> open (none when -1).</summary>
+    public static (HeadlessHost host, MainSceneParts scene) Start(IStoredSettings settings, int openPanel, Screen? screen = null)
     {
-        var host = new HeadlessHost(new WorldServices { Settings = settings, Assets = GameAssets.CreateAll(), Random = new GameRandom(11) });
+        var host = new HeadlessHost(new WorldServices { Settings = settings, Assets = GameAssets.CreateAll(), Random = new GameRandom(11), Screen = screen ?? new Screen() });
         var scene = MainScene.Build(host.World);
         host.Frames(5);
         scene.housesUI.PanelAt(openPanel)?.showHidePanel(true);

@@ -5,7 +5,9 @@ namespace Boomtown.Bench;
 /// <summary>
 /// `frames` (the default) runs the frame-time comparison in a window; `town` measures the full town's
 /// game logic, settings writes and commits headless, the content store and the headless start-up;
-/// `startup` times the desktop program from launch to its first frame; `micro [BenchmarkDotNet args]`
+/// `startup` times the desktop program from launch to its first frame; `game-frames` times only the game's full-town frame (to set beside another build's);
+/// `picture DIR` saves the full town as
+/// drawn by the game and `compare A.png B.png` tells two such pictures apart; `micro [BenchmarkDotNet args]`
 /// runs the BenchmarkDotNet cases (settings write, headless frame).
 /// </summary>
 public static class Program
@@ -21,12 +23,18 @@ public static class Program
                 return TownRun.Run();
             case "startup":
                 return StartupRun.Run(args.Skip(1).ToArray());
+            case "game-frames":
+                return GameFrameRun.Run();
+            case "picture":
+                return TownPicture.Run(args.Skip(1).ToArray());
+            case "compare":
+                return PictureCompare.Run(args.Skip(1).ToArray());
             case "micro":
                 var rest = args.Skip(1).ToArray();
                 BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(rest.Length > 0 ? rest : ["--filter", "*"]);
                 return 0;
             default:
-                Console.Error.WriteLine("usage: Boomtown.Bench [frames | town | startup [program.dll] | micro [BenchmarkDotNet arguments]]");
+                Console.Error.WriteLine("usage: Boomtown.Bench [frames | town | startup [program.dll] | game-frames | picture DIR [WxH] | compare A.png B.png [DIFF.png] | micro [BenchmarkDotNet arguments]]");
                 return 2;
         }
     }

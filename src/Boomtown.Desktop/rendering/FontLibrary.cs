@@ -18,6 +18,7 @@ public sealed class FontLibrary : IDisposable
     private readonly string _fileType;
     private readonly SortedSet<int> _codepoints = new();
     private readonly Dictionary<int, Font> _atlases = new();
+    private readonly Dictionary<int, GlyphSet> _glyphSets = new();
     private readonly DesktopLog _log;
 
     public FontLibrary(string path, DesktopLog log)
@@ -46,8 +47,22 @@ public sealed class FontLibrary : IDisposable
     public Vector2 Measure(string text, float size)
     {
         if (text.Length == 0) return new Vector2(0, size);
-        var font = Atlas(MeasureBucket, text);
-        return Raylib.MeasureTextEx(font, text, size, 0f);
+        return new Vector2(GlyphsOfBucket(MeasureBucket, text).Width(text, size), size);
+    }
+
+    /// <summary>The glyphs that draw <paramref name="pixels"/>-high text sharply, holding every character of <paramref name="text"/>.</summary>
+    public GlyphSet GlyphsFor(float pixels, string text) => GlyphsOfBucket(BucketFor(pixels), text);
+
+    /// <summary>Changes whenever the atlases are rebuilt (a new character came in), so cached glyph runs know to go.</summary>
+    public int Generation { get; private set; }
+
+    private GlyphSet GlyphsOfBucket(int bucket, string text)
+    {
+        var font = Atlas(bucket, text);
+        if (_glyphSets.TryGetValue(bucket, out var set) && set.Font.Texture.Id == font.Texture.Id) return set;
+        set = new GlyphSet(font);
+        _glyphSets[bucket] = set;
+        return set;
     }
 
     /// <summary>Draws one line with its top-left at <paramref name="position"/>; <paramref name="pixelScale"/> picks a sharp atlas.</summary>
@@ -92,6 +107,8 @@ public sealed class FontLibrary : IDisposable
         _log.Info($"font: adding {string.Join(" ", added.Select(c => $"U+{c:X4}"))} to the atlases");
         foreach (var f in _atlases.Values) Raylib.UnloadFont(f);
         _atlases.Clear();
+        _glyphSets.Clear();
+        Generation++;
     }
 
     private void AddRange(int first, int last)

@@ -12,22 +12,48 @@ public sealed unsafe class ModelMeshes : IDisposable
     private readonly List<MeshHolder> _all = new();
     private readonly LitShader _shader;
 
+    private bool _blending = true;
+
     public ModelMeshes(LitShader shader) => _shader = shader;
 
-    /// <summary>Draws <paramref name="model"/> placed by a game-space local-to-world matrix, tinted.</summary>
+    public LitShader Shader => _shader;
+
+    /// <summary>
+    /// Draws <paramref name="model"/> placed by a game-space local-to-world matrix, tinted. An opaque
+    /// model under an opaque tint is drawn with blending off: it would cover what lies behind it anyway,
+    /// and skipping the read of the colour below is cheaper. Call <see cref="EndPass"/> after the last.
+    /// </summary>
     public void Draw(Model model, Matrix4x4 localToWorld, Rgba tint)
     {
         var holder = _meshes.GetValue(model, Upload);
         if (holder.Empty) return;
+        SetBlending(!(holder.Opaque && tint.a == 255));
         var material = _shader.Material;
         material.Maps[(int)MaterialMapIndex.Albedo].Color = new Color(tint.r, tint.g, tint.b, tint.a);
         Raylib.DrawMesh(holder.Mesh, material, GlSpace.ToRaylib(localToWorld));
     }
 
+    /// <summary>Whether every face of the model is fully opaque.</summary>
+    public bool IsOpaque(Model model) => _meshes.GetValue(model, Upload) is { Empty: false, Opaque: true };
+
+    /// <summary>The model's triangles (OpenGL space, model coordinates), built once.</summary>
+    public ModelGeometry Geometry(Model model) => _meshes.GetValue(model, Upload).Geometry;
+
+    /// <summary>Leaves blending on again, as the rest of the frame expects it.</summary>
+    public void EndPass() => SetBlending(true);
+
+    private void SetBlending(bool on)
+    {
+        if (on == _blending) return;
+        if (on) Rlgl.EnableColorBlend();
+        else Rlgl.DisableColorBlend();
+        _blending = on;
+    }
+
     private MeshHolder Upload(Model model)
     {
         var g = ModelGeometry.Build(model);
-        var holder = new MeshHolder();
+        var holder = new MeshHolder { Geometry = g };
         _all.Add(holder);
         if (g.VertexCount == 0)
         {
@@ -47,6 +73,7 @@ public sealed unsafe class ModelMeshes : IDisposable
         }
         Raylib.UploadMesh(&mesh, false);
         holder.Mesh = mesh;
+        holder.Opaque = g.Colors.TrueForAll(c => c.a == 255);
         return holder;
     }
 
@@ -61,5 +88,7 @@ public sealed unsafe class ModelMeshes : IDisposable
     {
         public Mesh Mesh;
         public bool Empty;
+        public bool Opaque;
+        public ModelGeometry Geometry = null!;
     }
 }

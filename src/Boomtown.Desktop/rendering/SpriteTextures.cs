@@ -1,77 +1,77 @@
-using System.Numerics;
 using System.Runtime.CompilerServices;
 using Boomtown.Platform;
 using Raylib_cs;
 
 namespace Boomtown.Desktop;
 
-/// <summary>Each <see cref="Sprite"/> rasterised once into a filtered texture, and the ways widgets draw it.</summary>
-public sealed class SpriteTextures : IDisposable
+/// <summary>
+/// Each <see cref="Sprite"/> rasterised on first use into one of two atlases: the plain one, sampled
+/// bilinear, for every draw at its own size or larger (where mipmaps would make no difference), and
+/// the mipmapped one for draws that shrink it (where they keep it smooth).
+/// </summary>
+public sealed unsafe class SpriteTextures : IDisposable
 {
-    private readonly ConditionalWeakTable<Sprite, TextureHolder> _textures = new();
-    private readonly List<TextureHolder> _all = new();
+    private readonly ConditionalWeakTable<Sprite, Entry> _entries = new();
     private readonly SpriteRasterizer _rasterizer;
+    private readonly SpriteAtlas _plain = new(mipmapped: false);
+    private readonly SpriteAtlas _mipmapped = new(mipmapped: true);
 
     public SpriteTextures(FontLibrary fonts) => _rasterizer = new SpriteRasterizer(fonts);
 
-    public Texture2D TextureOf(Sprite sprite) => _textures.GetValue(sprite, Make).Texture;
+    /// <summary>The white block that widgets without a sprite are drawn from.</summary>
+    public AtlasSlot White => _plain.White();
 
-    private TextureHolder Make(Sprite sprite)
+    /// <summary>Which parts of the sprite are solid (see <see cref="SliceOpacity"/>).</summary>
+    public int OpaqueMask(Sprite sprite)
+    {
+        var e = EntryOf(sprite);
+        if (e.OpaqueMask < 0) SlotOf(sprite, shrunk: false); // worked out when it is first rasterised
+        return e.OpaqueMask;
+    }
+
+    /// <summary>Where the sprite lies in the atlas for a draw that shrinks it (<paramref name="shrunk"/>) or not.</summary>
+    public AtlasSlot SlotOf(Sprite sprite, bool shrunk)
+    {
+        var e = EntryOf(sprite);
+        if (shrunk) return e.Mipmapped ??= Place(sprite, _mipmapped, e);
+        return e.Plain ??= Place(sprite, _plain, e);
+    }
+
+    /// <summary>Brings the mipmaps of sprites added this frame up to date; call before drawing.</summary>
+    public void Refresh() => _mipmapped.Refresh();
+
+    private Entry EntryOf(Sprite sprite) => _entries.GetValue(sprite, _ => new Entry { OpaqueMask = -1 });
+
+    private AtlasSlot Place(Sprite sprite, SpriteAtlas atlas, Entry entry)
     {
         var image = _rasterizer.Rasterize(sprite);
-        var texture = Raylib.LoadTextureFromImage(image);
-        Raylib.UnloadImage(image);
-        Raylib.GenTextureMipmaps(ref texture);
-        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
-        var holder = new TextureHolder { Texture = texture };
-        _all.Add(holder);
-        return holder;
-    }
-
-    /// <summary>Draws the sprite stretched over <paramref name="dest"/> (raylib space), nine-sliced when it has a border.</summary>
-    public void Draw(Sprite sprite, Rectangle dest, Color tint, float pixelsPerUnit = 1f)
-    {
-        var texture = TextureOf(sprite);
-        if (sprite.SliceBorder > 0) DrawSliced(texture, sprite, dest, tint, pixelsPerUnit);
-        else Raylib.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, texture.Height), dest, Vector2.Zero, 0, tint);
-    }
-
-    /// <summary>Draws the part of the sprite from <paramref name="u0"/>,<paramref name="v0"/> to <paramref name="u1"/>,<paramref name="v1"/> (fractions, y down) into <paramref name="dest"/>.</summary>
-    public void DrawPart(Sprite sprite, Rectangle dest, float u0, float v0, float u1, float v1, Color tint)
-    {
-        var t = TextureOf(sprite);
-        var source = new Rectangle(u0 * t.Width, v0 * t.Height, (u1 - u0) * t.Width, (v1 - v0) * t.Height);
-        Raylib.DrawTexturePro(t, source, dest, Vector2.Zero, 0, tint);
-    }
-
-    /// <summary>Corners keep their size (one sprite pixel = one canvas unit), edges and middle stretch.</summary>
-    private static void DrawSliced(Texture2D t, Sprite sprite, Rectangle dest, Color tint, float pixelsPerUnit)
-    {
-        var border = Math.Clamp(sprite.SliceBorder, 0, 0.5f);
-        var src = border * t.Width;
-        var corner = MathF.Min(border * sprite.PixelSize * pixelsPerUnit, MathF.Min(dest.Width, dest.Height) / 2);
-        float[] sx = { 0, src, t.Width - src, t.Width };
-        float[] sy = { 0, src, t.Height - src, t.Height };
-        float[] dx = { dest.X, dest.X + corner, dest.X + dest.Width - corner, dest.X + dest.Width };
-        float[] dy = { dest.Y, dest.Y + corner, dest.Y + dest.Height - corner, dest.Y + dest.Height };
-        for (var row = 0; row < 3; row++)
-            for (var col = 0; col < 3; col++)
+        try
+        {
+            var pixels = (Color*)image.Data;
+            if (entry.OpaqueMask < 0)
             {
-                var d = new Rectangle(dx[col], dy[row], dx[col + 1] - dx[col], dy[row + 1] - dy[row]);
-                if (d.Width <= 0 || d.Height <= 0) continue;
-                var s = new Rectangle(sx[col], sy[row], sx[col + 1] - sx[col], sy[row + 1] - sy[row]);
-                Raylib.DrawTexturePro(t, s, d, Vector2.Zero, 0, tint);
+                var alpha = new byte[image.Width * image.Height];
+                for (var i = 0; i < alpha.Length; i++) alpha[i] = pixels[i].A;
+                entry.OpaqueMask = SliceOpacity.Mask(alpha, image.Width, sprite.SliceBorder);
             }
+            return atlas.Add(pixels, image.Width);
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
     }
 
     public void Dispose()
     {
-        foreach (var h in _all) Raylib.UnloadTexture(h.Texture);
-        _all.Clear();
+        _plain.Dispose();
+        _mipmapped.Dispose();
     }
 
-    private sealed class TextureHolder
+    private sealed class Entry
     {
-        public Texture2D Texture;
+        public AtlasSlot? Plain;
+        public AtlasSlot? Mipmapped;
+        public int OpaqueMask;
     }
 }

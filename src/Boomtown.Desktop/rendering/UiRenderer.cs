@@ -1,4 +1,4 @@
-using System.Numerics;
+using System.Runtime.InteropServices;
 using Boomtown.Platform;
 using Raylib_cs;
 using Image = Boomtown.Platform.Image;
@@ -7,176 +7,224 @@ namespace Boomtown.Desktop;
 
 /// <summary>
 /// Draws the widget list back to front in window pixels. The platform hands over corners with y up;
-/// they are flipped to raylib's y-down here and nowhere else.
+/// they are flipped to raylib's y-down here and nowhere else. Each frame is first turned into quads
+/// (<see cref="Prepare"/>), so that what a solid widget hides can be left out and the rest drawn in as
+/// few draws as the order allows, then drawn (<see cref="Draw"/>) after the town.
 /// </summary>
 public sealed class UiRenderer
 {
+    /// <summary>A solid quad at least this big on both sides hides what lies under it.</summary>
+    private const float CoverSide = 32f;
+
+    /// <summary>...and from this size on it is drawn with blending off, which lets the rasteriser drop all it covers.</summary>
+    private const float OpaqueDrawSide = 128f;
+
+    /// <summary>A single quad at least this big (a shade, a window's body) is drawn only around the solid widgets over it.</summary>
+    private const float CutArea = 128f * 128f;
+
     private readonly DesktopBackend _backend;
-    private float _screenHeight;
+    private readonly UiImagePainter _images;
+    private readonly UiTextPainter _texts;
+    private readonly UiPieces _pieces = new();
+    private readonly QuadBatcher _batcher = new();
+    private readonly List<UiEntry> _entries = new();
+    private readonly List<PixelBox> _covers = new();
+    private readonly List<PixelBox> _boxes = new();
+    private readonly List<PixelBox> _nextBoxes = new();
+    private readonly List<UiQuad> _cutQuads = new();
+    private float _height;
 
-    public UiRenderer(DesktopBackend backend) => _backend = backend;
-
-    public void Draw(World world)
+    public UiRenderer(DesktopBackend backend)
     {
-        _screenHeight = world.Screen.height;
-        Rect? activeClip = null;
+        _backend = backend;
+        _images = new UiImagePainter(backend.Sprites);
+        _texts = new UiTextPainter(backend.Fonts, backend.BoldFonts);
+    }
+
+    /// <summary>The smallest box (window pixels, y down) outside of which solid widgets hide everything; empty when they hide it all.</summary>
+    public PixelBox Uncovered { get; private set; }
+
+    /// <summary>Turns this frame's widgets into sorted quads; call before anything of the frame is drawn.</summary>
+    public void Prepare(World world)
+    {
+        _height = world.Screen.height;
+        _entries.Clear();
+        _pieces.Clear();
+        foreach (var item in UiScene.DrawList(world))
+        {
+            var c = item.screenCorners;
+            PixelBox? clip = item.clip is { } r ? UiPieces.ClipBox(r, _height) : null;
+            _entries.Add(new UiEntry(item.graphic, new Corners(c[0], c[1], c[2], c[3]), item.screenRect, item.color, clip));
+        }
+        // A character new to the fonts rebuilds their atlases, and glyphs placed before it would point
+        // at a texture that is gone: the frame is then placed again (once; the atlases hold it now).
+        for (var attempt = 0; attempt < 2; attempt++)
+        {
+            var generation = (_backend.Fonts.Generation, _backend.BoldFonts.Generation);
+            Paint();
+            if (generation == (_backend.Fonts.Generation, _backend.BoldFonts.Generation)) break;
+        }
+        _backend.Sprites.Refresh();
+        FindHidden();
+        Uncovered = UncoveredBox(world.Screen.width);
+        Sort();
+    }
+
+    private void Paint()
+    {
+        _pieces.Clear();
+        for (var i = 0; i < _entries.Count; i++)
+        {
+            var e = _entries[i];
+            if (e.Color.a == 0) continue;
+            _pieces.CurrentItem = i;
+            switch (e.Graphic)
+            {
+                case Image image: _images.Paint(_pieces, image, e, _height); break;
+                case Text text: _texts.Paint(_pieces, text, e, _height); break;
+            }
+        }
+    }
+
+    /// <summary>Walking back from the top: a piece inside a solid piece drawn later is never seen.</summary>
+    private void FindHidden()
+    {
+        _covers.Clear();
+        var pieces = _pieces.Pieces;
+        for (var p = pieces.Count - 1; p >= 0; p--)
+        {
+            var piece = pieces[p];
+            var hidden = false;
+            foreach (var cover in _covers)
+                if (cover.Contains(piece.Bounds))
+                {
+                    hidden = true;
+                    break;
+                }
+            if (hidden)
+            {
+                pieces[p] = piece with { Hidden = true };
+                continue;
+            }
+            pieces[p] = piece with { CoversAbove = _covers.Count };
+            if (piece.Solid && Spans(piece.Bounds, CoverSide)) _covers.Add(piece.Bounds);
+        }
+    }
+
+    private static bool Spans(PixelBox b, float side) => b.x1 - b.x0 >= side && b.y1 - b.y0 >= side;
+
+    private PixelBox UncoveredBox(float width)
+    {
+        var screen = new PixelBox(0, 0, width, _height);
+        var largest = PixelBox.Empty;
+        foreach (var c in _covers)
+            if (c.Area > largest.Area) largest = c;
+        if (largest.IsEmpty) return screen;
+        _boxes.Clear();
+        screen.Subtract(largest, _boxes);
+        var all = PixelBox.Empty;
+        foreach (var b in _boxes) all = all.Union(b);
+        if (all.IsEmpty) return all;
+        return new PixelBox(MathF.Floor(all.x0), MathF.Floor(all.y0), MathF.Ceiling(all.x1), MathF.Ceiling(all.y1)).Intersect(screen);
+    }
+
+    private void Sort()
+    {
+        _batcher.Clear(_height);
+        var quads = CollectionsMarshal.AsSpan(_pieces.Quads);
+        foreach (var piece in _pieces.Pieces)
+        {
+            if (piece.Hidden) continue;
+            var key = piece.Key with { Opaque = piece.Solid && Spans(piece.Bounds, OpaqueDrawSide) };
+            var span = quads.Slice(piece.Start, piece.Count);
+            if (piece.Count == 1 && piece.CoversAbove > 0 && piece.Bounds.Area >= CutArea && span[0].IsUpright)
+                _batcher.Add(key, CutAround(span[0], piece.CoversAbove));
+            else
+                _batcher.Add(key, span);
+        }
+    }
+
+    /// <summary>The parts of <paramref name="quad"/> that the first <paramref name="coverCount"/> covers leave in view.</summary>
+    private ReadOnlySpan<UiQuad> CutAround(in UiQuad quad, int coverCount)
+    {
+        _boxes.Clear();
+        _boxes.Add(quad.Bounds);
+        for (var c = 0; c < coverCount; c++)
+        {
+            var cover = _covers[c];
+            if (!cover.Overlaps(quad.Bounds)) continue;
+            _nextBoxes.Clear();
+            foreach (var b in _boxes) b.Subtract(cover, _nextBoxes);
+            _boxes.Clear();
+            _boxes.AddRange(_nextBoxes);
+        }
+        _cutQuads.Clear();
+        foreach (var b in _boxes)
+            if (quad.TryCrop(b, out var part)) _cutQuads.Add(part);
+        return CollectionsMarshal.AsSpan(_cutQuads);
+    }
+
+    /// <summary>The draws worked out by the last <see cref="Prepare"/>, in order (the bench replays them).</summary>
+    public QuadBatcher Batches => _batcher;
+
+    /// <summary>The scissor boxes the draws' keys point at.</summary>
+    public IReadOnlyList<PixelBox> Scissors => _pieces.Scissors;
+
+    /// <summary>Draws the quads worked out by the last <see cref="Prepare"/>.</summary>
+    public void Draw() => Submit(_batcher, _pieces.Scissors, _height);
+
+    /// <summary>Sends sorted draws to raylib, switching scissor and blending only where the keys change.</summary>
+    public static void Submit(QuadBatcher batches, IReadOnlyList<PixelBox> scissors, float height)
+    {
         // Mirrored widgets and pie fills turn their triangles round. raylib batches vertices, so the
         // switch must bracket the flush of everything queued here.
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();
-        foreach (var item in UiScene.DrawList(world))
+        var scissor = -1;
+        var opaque = false;
+        for (var i = 0; i < batches.Count; i++)
         {
-            if (item.clip != activeClip)
+            var key = batches.KeyAt(i);
+            if (key.Scissor != scissor)
             {
-                if (activeClip is not null) Raylib.EndScissorMode();
-                activeClip = item.clip;
-                if (activeClip is { } c)
-                    Raylib.BeginScissorMode((int)MathF.Floor(c.x), (int)MathF.Floor(_screenHeight - c.yMax), (int)MathF.Ceiling(c.width), (int)MathF.Ceiling(c.height));
+                Rlgl.DrawRenderBatchActive();
+                if (key.Scissor < 0) Rlgl.DisableScissorTest();
+                else
+                {
+                    var b = scissors[key.Scissor];
+                    Rlgl.EnableScissorTest();
+                    Rlgl.Scissor((int)b.x0, (int)(height - b.y1), (int)(b.x1 - b.x0), (int)(b.y1 - b.y0));
+                }
+                scissor = key.Scissor;
             }
-            if (item.color.a == 0) continue;
-            switch (item.graphic)
+            if (key.Opaque != opaque)
             {
-                case Image image: DrawImage(image, item); break;
-                case Text text: DrawText(text, item); break;
+                Rlgl.DrawRenderBatchActive();
+                if (key.Opaque) Rlgl.DisableColorBlend();
+                else Rlgl.EnableColorBlend();
+                opaque = key.Opaque;
             }
+            Emit(key.Texture, batches.QuadsAt(i));
         }
-        if (activeClip is not null) Raylib.EndScissorMode();
         Rlgl.DrawRenderBatchActive();
+        if (scissor >= 0) Rlgl.DisableScissorTest();
+        if (opaque) Rlgl.EnableColorBlend();
         Rlgl.EnableBackfaceCulling();
     }
 
-    private Vector2 Flip(Vector2 p) => new(p.X, _screenHeight - p.Y);
-
-    private Rectangle Flip(Rect r) => new(r.x, _screenHeight - r.yMax, r.width, r.height);
-
-    private static Color ToColor(Rgba c) => new(c.r, c.g, c.b, c.a);
-
-    /// <summary>Screen pixels per canvas unit for this widget (its own scale included).</summary>
-    private static float PixelsPerUnit(UiDrawItem item)
+    private static void Emit(uint texture, List<UiQuad> quads)
     {
-        var r = item.graphic.rectTransform.rect;
-        var up = Vector2.Distance(item.screenCorners[0], item.screenCorners[1]);
-        var across = Vector2.Distance(item.screenCorners[0], item.screenCorners[3]);
-        if (r.height > 1e-4f) return up / r.height;
-        return r.width > 1e-4f ? across / r.width : 1f;
-    }
-
-    private void DrawImage(Image image, UiDrawItem item)
-    {
-        var tint = ToColor(item.color);
-        var full = item.screenRect;
-        if (image.preserveAspect && image.sprite is not null)
-        {
-            var side = MathF.Min(full.width, full.height);
-            full = new Rect(full.center.X - side / 2, full.center.Y - side / 2, side, side);
-        }
-        if (image.fillAmount <= 0f) return;
-
-        if (image.fillMethod == FillMethod.Radial360 && image.fillAmount < 1f)
-        {
-            DrawRadial(image, full, tint);
-            return;
-        }
-        if (image.fillAmount < 1f)
-        {
-            var (shown, uv) = image.FilledPart(full);
-            if (image.sprite is { } s)
-                _backend.Sprites.DrawPart(s, Flip(shown), uv.u0, 1 - uv.v1, uv.u1, 1 - uv.v0, tint);
-            else
-                Raylib.DrawRectangleRec(Flip(shown), tint);
-            return;
-        }
-        if (image.sprite is { } sprite)
-        {
-            if (sprite.SliceBorder > 0 || IsAxisAligned(item))
-                _backend.Sprites.Draw(sprite, Flip(full), tint, PixelsPerUnit(item));
-            else
-                DrawQuad(_backend.Sprites.TextureOf(sprite), item.screenCorners, tint);
-        }
-        else if (IsAxisAligned(item)) Raylib.DrawRectangleRec(Flip(full), tint);
-        else DrawQuad(null, item.screenCorners, tint);
-    }
-
-    private static bool IsAxisAligned(UiDrawItem item)
-    {
-        var c = item.screenCorners;
-        return MathF.Abs(c[0].X - c[1].X) < 0.01f && MathF.Abs(c[0].Y - c[3].Y) < 0.01f && c[1].Y >= c[0].Y && c[3].X >= c[0].X;
-    }
-
-    /// <summary>A textured (or plain) quad through four corners: lower-left, upper-left, upper-right, lower-right.</summary>
-    private void DrawQuad(Texture2D? texture, Vector2[] corners, Color tint)
-    {
-        var tex = texture ?? new Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1 };
         Rlgl.Begin(DrawMode.Quads);
-        Rlgl.SetTexture(tex.Id); // after Begin: a change of draw mode resets the batch's texture
-        Rlgl.Color4ub(tint.R, tint.G, tint.B, tint.A);
-        Rlgl.Normal3f(0, 0, 1);
-        (Vector2 p, float u, float v)[] order =
+        Rlgl.SetTexture(texture); // after Begin: a change of draw mode resets the batch's texture
+        foreach (var q in CollectionsMarshal.AsSpan(quads))
         {
-            (corners[1], 0, 0), (corners[0], 0, 1), (corners[3], 1, 1), (corners[2], 1, 0),
-        };
-        foreach (var (p, u, v) in order)
-        {
-            var f = Flip(p);
-            Rlgl.TexCoord2f(u, v);
-            Rlgl.Vertex2f(f.X, f.Y);
+            Rlgl.Color4ub(q.Color.R, q.Color.G, q.Color.B, q.Color.A);
+            Rlgl.TexCoord2f(q.T0.X, q.T0.Y); Rlgl.Vertex2f(q.P0.X, q.P0.Y);
+            Rlgl.TexCoord2f(q.T1.X, q.T1.Y); Rlgl.Vertex2f(q.P1.X, q.P1.Y);
+            Rlgl.TexCoord2f(q.T2.X, q.T2.Y); Rlgl.Vertex2f(q.P2.X, q.P2.Y);
+            Rlgl.TexCoord2f(q.T3.X, q.T3.Y); Rlgl.Vertex2f(q.P3.X, q.P3.Y);
         }
         Rlgl.End();
         Rlgl.SetTexture(0);
-    }
-
-    /// <summary>A pie of the image: a fan of thin slices from the centre, the texture mapped across the rect.</summary>
-    private void DrawRadial(Image image, Rect full, Color tint)
-    {
-        var (start, sweep) = image.RadialArc();
-        var texture = image.sprite is { } s ? _backend.Sprites.TextureOf(s) : new Texture2D { Id = Rlgl.GetTextureIdDefault() };
-        var centre = full.center;
-        var steps = Math.Max(2, (int)MathF.Ceiling(MathF.Abs(sweep) / 6f));
-        Vector2 Edge(float degrees)
-        {
-            // 0 degrees is up, clockwise; the point is pushed out to the rectangle's border.
-            var rad = degrees * MathF.PI / 180f;
-            var dir = new Vector2(MathF.Sin(rad), MathF.Cos(rad));
-            var scale = 1f / MathF.Max(MathF.Abs(dir.X), MathF.Abs(dir.Y));
-            return centre + dir * scale * new Vector2(full.width / 2, full.height / 2);
-        }
-        (float u, float v) Uv(Vector2 p) => ((p.X - full.x) / full.width, 1 - (p.Y - full.y) / full.height);
-        // Quads with the last corner doubled, as raylib draws its own textured triangles.
-        Rlgl.Begin(DrawMode.Quads);
-        Rlgl.SetTexture(texture.Id); // after Begin: a change of draw mode resets the batch's texture
-        Rlgl.Color4ub(tint.R, tint.G, tint.B, tint.A);
-        for (var i = 0; i < steps; i++)
-        {
-            var a = Edge(start + sweep * i / steps);
-            var b = Edge(start + sweep * (i + 1) / steps);
-            foreach (var p in new[] { centre, a, b, b })
-            {
-                var (u, v) = Uv(p);
-                var f = Flip(p);
-                Rlgl.TexCoord2f(u, v);
-                Rlgl.Vertex2f(f.X, f.Y);
-            }
-        }
-        Rlgl.End();
-        Rlgl.SetTexture(0);
-    }
-
-    private void DrawText(Text text, UiDrawItem item)
-    {
-        if (string.IsNullOrEmpty(text.text)) return;
-        var ppu = PixelsPerUnit(item);
-        var size = text.fontSize * ppu;
-        if (size < 1f) return;
-        var fonts = text.bold ? _backend.BoldFonts : _backend.Fonts;
-        var box = Flip(item.screenRect);
-        var lines = TextLayout.Lines(text.text, size, box.Width + 0.5f, text.wrap, fonts.Measure);
-        if (!text.overflowVertically)
-        {
-            var fit = Math.Max(1, (int)((box.Height - size) / (size * TextLayout.LineHeight)) + 1);
-            if (lines.Count > fit) lines.RemoveRange(fit, lines.Count - fit);
-        }
-        var colour = ToColor(item.color);
-        foreach (var (line, topLeft) in TextLayout.Place(lines, size, text.alignment, (box.X, box.Y, box.Width, box.Height), fonts.Measure))
-            fonts.Draw(line, new Vector2(MathF.Round(topLeft.X), MathF.Round(topLeft.Y)), size, colour, 1f);
     }
 }
