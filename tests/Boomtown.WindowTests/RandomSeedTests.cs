@@ -46,7 +46,7 @@ public sealed partial class RandomSeedTests(WindowFixture fixture)
     /// <summary>Starts the game, collects the Mine's prize from its timer and reads what it paid.</summary>
     private (int seed, long coal, long stone, long metal) Roll(string data)
     {
-        using var game = GameProcess.Start(fixture, data);
+        using var game = GameProcess.Start(fixture, data, clockSeed: true);
         var player = Player.Join(fixture, game);
         var seed = int.Parse(SeedLine().Match(game.WaitForLog("random seed")).Groups[1].Value);
 

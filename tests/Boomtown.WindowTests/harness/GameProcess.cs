@@ -25,9 +25,17 @@ public sealed class GameProcess : IDisposable
     public int Id => _process.Id;
     public bool HasExited => _process.HasExited;
 
+    /// <summary>
+    /// The seed every test run draws from unless it gives its own (or asks for the clock's with
+    /// <paramref name="clockSeed"/>), so a test meets the same field and the same rolls on every machine.
+    /// </summary>
+    public const int TestSeed = 12345;
+
     public static GameProcess Start(WindowFixture fixture, string dataFolder, IEnumerable<string>? extraArgs = null, bool withAudio = false,
-        IReadOnlyDictionary<string, string>? environment = null)
+        IReadOnlyDictionary<string, string>? environment = null, bool clockSeed = false)
     {
+        var args = (extraArgs ?? []).ToList();
+        if (!clockSeed && !args.Contains("--seed")) args.AddRange(["--seed", TestSeed.ToString(System.Globalization.CultureInfo.InvariantCulture)]);
         var program = Path.Combine(AppContext.BaseDirectory, "Boomtown.Desktop.dll");
         if (!File.Exists(program)) throw new FileNotFoundException("the desktop program was not built next to the tests", program);
         // One log per run: a restart on the same data folder must not be read through its predecessor's log.
@@ -42,7 +50,7 @@ public sealed class GameProcess : IDisposable
             RedirectStandardInput = true,
             WorkingDirectory = AppContext.BaseDirectory,
         };
-        foreach (var a in new[] { program, "--data", dataFolder, "--log", logPath, "--ui-probe", probePath }.Concat(extraArgs ?? []))
+        foreach (var a in new[] { program, "--data", dataFolder, "--log", logPath, "--ui-probe", probePath }.Concat(args))
             psi.ArgumentList.Add(a);
         psi.Environment["DISPLAY"] = fixture.Display.Name;
         psi.Environment.Remove("BOOMTOWN_DATA");
