@@ -63,6 +63,7 @@ internal static class MainSceneUi
         var status = bar.AddComponent<StatusPanel>();
         var columns = Stretch(w, bar, "resources");                       // child 0: the bar, 7 columns
         Picture(columns, Rgba.Hex("#2b2f3acc"), Rounded);
+        columns.AddComponent<HudArea>();
         var row = columns.AddComponent<HorizontalLayoutGroup>();
         row.spacing = 1;
         row.padding.left = 6;
