@@ -33,6 +33,8 @@ internal static class MainSceneUi
         RewardWindowsArt.Build(w, canvas);
         AchievementArt.Build(w, canvas);
         CornerButtonsUnderWindows(canvas, panels, settings);
+        // The build list is a window like the others: drawn over every button, its backdrop takes the taps.
+        buildList.gameObject.SetSiblingIndex(panels.GetSiblingIndex());
         return (status, buildList, housesUI, bank);
     }
 
