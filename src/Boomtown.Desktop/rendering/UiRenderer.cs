@@ -169,14 +169,9 @@ public sealed class UiRenderer
         if (size < 1f) return;
         var fonts = text.bold ? _backend.BoldFonts : _backend.Fonts;
         var box = Flip(item.screenRect);
-        var lines = TextLayout.Lines(text.text, size, box.Width + 0.5f, text.wrap, fonts.Measure);
-        if (!text.overflowVertically)
-        {
-            var fit = Math.Max(1, (int)((box.Height - size) / (size * TextLayout.LineHeight)) + 1);
-            if (lines.Count > fit) lines.RemoveRange(fit, lines.Count - fit);
-        }
         var colour = ToColor(item.color);
-        foreach (var (line, topLeft) in TextLayout.Place(lines, size, text.alignment, (box.X, box.Y, box.Width, box.Height), fonts.Measure))
-            fonts.Draw(line, new Vector2(MathF.Round(topLeft.X), MathF.Round(topLeft.Y)), size, colour, 1f);
+        var (lines, drawn) = TextLayout.Arrange(text, size, (box.X, box.Y, box.Width, box.Height), fonts.Measure);
+        foreach (var (line, topLeft) in lines)
+            fonts.Draw(line, new Vector2(MathF.Round(topLeft.X), MathF.Round(topLeft.Y)), drawn, colour, 1f);
     }
 }

@@ -60,8 +60,10 @@ internal static class MenuTemplates
         Label(w, plain.gameObject, "label", "no, thanks", 18, Ink, Center, V(0, 0), V(140, 32));
         offer.gameObject.SetActive(false);
 
-        // Between the icon and the buttons: a long title wraps rather than running under the buy button.
-        Label(w, top, "title", "", 30, Ink, TopLeft, V(295, -34), V(310, 44), bold: true); // 0/5
+        // Between the icon's new-card badge and the buy button, over the options line: a long title
+        // wraps onto two lines and is drawn smaller when even two lines cannot hold it.
+        var title = Label(w, top, "title", "", 30, Ink, TopLeft, V(309, -36), V(278, 68), bold: true); // 0/5
+        title.minFontSize = 20;
         var options = Node(w, top, "options", TopLeft, V(330, -96), V(380, 44));            // 0/6
         Label(w, options, "text", "", 24, Rgba.Hex("#3a7d2c"), Left, V(110, 0), V(220, 40), bold: true); // 0/6/0
         var optionIcon = Img(w, options, "icon", Left, V(236, 0), V(40, 40), Rgba.White, null); // 0/6/1
