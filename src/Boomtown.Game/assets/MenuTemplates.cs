@@ -141,7 +141,11 @@ internal static class MenuTemplates
         column.spacing = 10;
         column.fitContent = true;
         column.childAlignment = TextAnchor.UpperCenter;
-        viewport.AddComponent<ScrollList>().content = content.GetComponent<RectTransform>();
+        var cards = viewport.AddComponent<ScrollList>();
+        cards.content = content.GetComponent<RectTransform>();
+        var hint = scroll.AddComponent<ScrollHint>();
+        hint.list = cards;
+        hint.sign = MoreBelow(w, scroll);                                                    // 0/2/1
 
         var moneyArea = Node(w, body, "moneyArea", Bottom, V(0, 60), V(680, 110));           // 0/3
         var money = Node(w, moneyArea, "money", Center, V(0, 0), V(680, 110));               // 0/3/0
@@ -163,6 +167,23 @@ internal static class MenuTemplates
         Label(w, close.gameObject, "label", "X", 30, Rgba.White, Center, V(0, 0), V(56, 56), bold: true);
         close.onClick.AddListener(() => panel.showHidePanel(false));
         body.SetActive(false);
+    }
+
+    private static readonly Sprite Chevron = new("ui/more below",
+    [
+        new LineShape(0.3f, 0.38f, 0.5f, 0.62f, 0.1f, Rgba.White),
+        new LineShape(0.5f, 0.62f, 0.7f, 0.38f, 0.1f, Rgba.White),
+    ]);
+
+    /// <summary>The sign that the card list goes on below: a dark tab with a chevron over the list's lower edge.</summary>
+    private static GameObject MoreBelow(World w, GameObject scroll)
+    {
+        var tab = Img(w, scroll, "more", Bottom, V(0, 8), V(88, 40), Rgba.Hex("#2b2f3add"), Pill);
+        Img(w, tab.gameObject, "chevron", Center, V(0, 1), V(40, 34), Rgba.White, Chevron);
+        // Only a sign: a drag that starts on it still scrolls the list.
+        foreach (var graphic in tab.gameObject.GetComponentsInChildren<Graphic>(true)) graphic.raycastTarget = false;
+        tab.gameObject.SetActive(false);
+        return tab.gameObject;
     }
 
     /// <summary>A small world-space widget floating above its building, about a unit across.</summary>
