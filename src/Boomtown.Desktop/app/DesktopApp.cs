@@ -67,7 +67,9 @@ public sealed class DesktopApp : IDisposable
         DesktopScene.Start(world, capture);
         var playing = false;
 
-        var probe = _options.ProbePath is { } probePath ? new UiProbe(probePath, _log) : null;
+        var probe = _options.ProbePath is { } probePath
+            ? new UiProbe(probePath, _log, (bold, text, size) => (bold ? boldFonts : fonts).Measure(text, size))
+            : null;
         var host = new Host(world) { PointerSource = backend.Mouse };
         var renderer = new SceneRenderer(world, backend);
         var clock = Stopwatch.StartNew();

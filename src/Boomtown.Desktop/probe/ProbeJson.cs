@@ -10,7 +10,7 @@ namespace Boomtown.Desktop;
 /// </summary>
 internal sealed class ProbeJson(Utf8JsonWriter json, World world)
 {
-    private int ScreenHeight => world.Screen.height;
+    public int ScreenHeight => world.Screen.height;
 
     public void Widget(string name, Component? widget)
     {
@@ -31,19 +31,11 @@ internal sealed class ProbeJson(Utf8JsonWriter json, World world)
     /// <summary>The screen bounds of a world box (a building's tap area).</summary>
     public void WorldBox(string name, Vector3 min, Vector3 max)
     {
-        if (world.mainCamera is not { } camera) return;
-        float xMin = float.MaxValue, yMin = float.MaxValue, xMax = float.MinValue, yMax = float.MinValue;
-        for (var corner = 0; corner < 8; corner++)
-        {
-            var point = new Vector3((corner & 1) == 0 ? min.X : max.X, (corner & 2) == 0 ? min.Y : max.Y, (corner & 4) == 0 ? min.Z : max.Z);
-            var p = camera.WorldToScreenPoint(point);
-            xMin = MathF.Min(xMin, p.X);
-            xMax = MathF.Max(xMax, p.X);
-            yMin = MathF.Min(yMin, ScreenHeight - p.Y);
-            yMax = MathF.Max(yMax, ScreenHeight - p.Y);
-        }
-        Box(name, xMin, yMin, xMax - xMin, yMax - yMin);
+        if (world.mainCamera is { } camera) Rect(name, Game.ScreenBounds.OfWorldBox(camera, min, max));
     }
+
+    /// <summary>A screen rectangle in the platform's convention (pixels, y up).</summary>
+    public void Rect(string name, Platform.Rect r) => Box(name, r.xMin, ScreenHeight - r.yMax, r.width, r.height);
 
     private void Box(string name, float x, float y, float w, float h)
     {

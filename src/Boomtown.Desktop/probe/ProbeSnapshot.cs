@@ -13,7 +13,7 @@ namespace Boomtown.Desktop;
 /// </summary>
 internal static class ProbeSnapshot
 {
-    public static void Write(Utf8JsonWriter json, World world, long frame, IReadOnlyList<string> sounds)
+    public static void Write(Utf8JsonWriter json, World world, long frame, IReadOnlyList<string> sounds, ProbeLayout.Measure? measure = null)
     {
         var housesUI = world.FindObjectOfType<HousesUI>(true);
         var status = world.FindObjectOfType<StatusPanel>(true);
@@ -60,7 +60,9 @@ internal static class ProbeSnapshot
         Town(at, world);
         ProbeRewards.Widgets(at, world);
         ProbeSceneShell.Widgets(at, world);
+        ProbeLayout.Widgets(at, world, measure);
         json.WriteEndObject();
+        ProbeLayout.Outlines(json, world);
         json.WriteEndObject();
     }
 
@@ -115,7 +117,8 @@ internal static class ProbeSnapshot
                 if (house.obj_build_attention is { activeInHierarchy: true } arrow) at.Point("buildMarker." + h, arrow.transform.position);
             }
         foreach (var timer in world.FindObjectsOfType<SliderHouse>())
-            if (timer.house is { } owner) at.Widget("timer." + owner.indexHouse + "." + TimerKind(timer.type), timer);
+            if (timer.house is { } owner && timer.GetComponent<Canvas>() is not { enabled: false })
+                at.Widget("timer." + owner.indexHouse + "." + TimerKind(timer.type), timer);
         if (world.FindObjectOfType<roadsController>(true) is { } roads)
             for (var i = 0; i < roads.gameObject.childCount; i++)
                 ModelBox(at, "road." + i, roads.gameObject.GetChild(i));
@@ -124,18 +127,7 @@ internal static class ProbeSnapshot
     /// <summary>The screen bounds of an object's model (its parts' boxes, turns ignored).</summary>
     private static void ModelBox(ProbeJson at, string name, GameObject obj)
     {
-        if (obj.GetComponent<MeshRenderer>()?.model is not { Parts.Count: > 0 } model) return;
-        var toWorld = obj.transform.localToWorldMatrix;
-        var min = new Vector3(float.MaxValue);
-        var max = new Vector3(float.MinValue);
-        foreach (var part in model.Parts)
-            foreach (var corner in new[] { part.position - part.size / 2, part.position + part.size / 2 })
-            {
-                var p = Vector3.Transform(corner, toWorld);
-                min = Vector3.Min(min, p);
-                max = Vector3.Max(max, p);
-            }
-        at.WorldBox(name, min, max);
+        if (obj.World.mainCamera is { } camera && ScreenBounds.OfModel(camera, obj) is { } r) at.Rect(name, r);
     }
 
     private static void Card(Utf8JsonWriter json, MenuItem card)
@@ -149,6 +141,8 @@ internal static class ProbeSnapshot
         json.WriteBoolean("ready", card.isBuyReady);
         json.WriteBoolean("running", card.isTimer);
         json.WriteString("timer", card._timer is { activeInHierarchy: true } ? card.timerText?.text ?? "" : "");
+        // What the card says in place of its needs (waiting for the story, or for an upgrade), if anything.
+        json.WriteString("hint", card._needBuild is { activeInHierarchy: true, childCount: > 1 } hint ? hint.GetChild(1).GetComponent<Text>()?.text ?? "" : "");
         json.WriteEndObject();
     }
 

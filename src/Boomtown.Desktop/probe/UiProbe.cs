@@ -20,8 +20,12 @@ public sealed class UiProbe
     private readonly List<string> _sounds = new();
     private AudioController? _listening;
 
-    public UiProbe(string path, DesktopLog log)
+    private readonly ProbeLayout.Measure? _measure;
+
+    /// <param name="measure">The drawn size of a line of text (bold, text, pixel size), for the texts' ink boxes.</param>
+    public UiProbe(string path, DesktopLog log, Func<bool, string, float, System.Numerics.Vector2>? measure = null)
     {
+        _measure = measure is null ? null : new ProbeLayout.Measure(measure);
         _path = Path.GetFullPath(path);
         _log = log;
         var folder = Path.GetDirectoryName(_path);
@@ -44,7 +48,7 @@ public sealed class UiProbe
         var temporary = _path + ".tmp";
         using (var stream = File.Create(temporary))
         using (var json = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true }))
-            ProbeSnapshot.Write(json, world, frame, _sounds);
+            ProbeSnapshot.Write(json, world, frame, _sounds, _measure);
         File.Move(temporary, _path, overwrite: true);
     }
 

@@ -44,6 +44,41 @@ public static class TextLayout
         return lines;
     }
 
+    /// <summary>
+    /// The lines of a label as they are drawn at <paramref name="size"/> pixels in <paramref name="box"/>
+    /// (y down): shrunk to fit when the label may shrink, broken to the box's width, cut to its height
+    /// unless the label overflows, and placed; with the pixel size they are drawn at.
+    /// </summary>
+    public static (List<(string line, Vector2 topLeft)> lines, float size) Arrange(Text text, float size, (float x, float y, float width, float height) box,
+        Func<string, float, Vector2> measure)
+    {
+        size = FittedSize(text, size, box.width, box.height, measure);
+        var lines = Lines(text.text, size, box.width + 0.5f, text.wrap, measure);
+        if (!text.overflowVertically)
+        {
+            var fit = Math.Max(1, (int)((box.height - size) / (size * LineHeight)) + 1);
+            if (lines.Count > fit) lines.RemoveRange(fit, lines.Count - fit);
+        }
+        return (Place(lines, size, text.alignment, box, measure).ToList(), size);
+    }
+
+    /// <summary>
+    /// The pixel size a label is drawn at in a box: its own, or for a label that may shrink
+    /// (<see cref="Text.minFontSize"/>), a pixel smaller at a time until its wrapped lines fit, never
+    /// below its smallest size.
+    /// </summary>
+    public static float FittedSize(Text text, float size, float width, float height, Func<string, float, Vector2> measure)
+    {
+        if (text.minFontSize <= 0 || text.fontSize <= 0) return size;
+        var smallest = size * Math.Min(text.minFontSize, text.fontSize) / text.fontSize;
+        while (size > smallest && !Fits(Lines(text.text, size, width + 0.5f, text.wrap, measure), size, width, height, measure))
+            size = MathF.Max(smallest, size - 1f);
+        return size;
+    }
+
+    private static bool Fits(List<string> lines, float size, float width, float height, Func<string, float, Vector2> measure) =>
+        size * LineHeight * (lines.Count - 1) + size <= height + 0.5f && lines.All(l => measure(l, size).X <= width + 0.5f);
+
     /// <summary>Top-left corner of each line inside <paramref name="box"/> (raylib space: y down).</summary>
     public static IEnumerable<(string line, Vector2 topLeft)> Place(IReadOnlyList<string> lines, float size, TextAnchor alignment,
         (float x, float y, float width, float height) box, Func<string, float, Vector2> measure)

@@ -41,7 +41,7 @@ public sealed class UiTextPainter
             var line = layout.Lines[i];
             if (line.Length == 0) continue;
             var position = new Vector2(MathF.Round(box.x + layout.RelativeLefts[i]), MathF.Round(top + i * layout.Step));
-            Glyphs(into, layout.GlyphsOf(i, fonts, size), line, position, size, colour, e.Clip);
+            Glyphs(into, layout.GlyphsOf(i, fonts, layout.DrawnSize), line, position, layout.DrawnSize, colour, e.Clip);
         }
     }
 
@@ -75,7 +75,7 @@ public sealed class UiTextPainter
     private sealed class Layout
     {
         private string? _text;
-        private float _size = float.NaN, _width, _height;
+        private float _size = float.NaN, _width, _height, _minFontSize;
         private bool _wrap, _overflow;
         private TextAnchor _alignment;
         private FontLibrary? _fonts;
@@ -99,15 +99,21 @@ public sealed class UiTextPainter
             return set;
         }
         public float RelativeTop { get; private set; }
+
+        /// <summary>The pixel size the lines are drawn at: the label's own, or smaller for a label that shrinks to fit.</summary>
+        public float DrawnSize { get; private set; }
         public float Step { get; private set; }
 
         public void Update(Text t, float size, float width, float height, FontLibrary fonts)
         {
             if (ReferenceEquals(_text, t.text) && _size == size && _width == width && _height == height && _wrap == t.wrap
-                && _overflow == t.overflowVertically && _alignment == t.alignment && _fonts == fonts && _generation == fonts.Generation)
+                && _overflow == t.overflowVertically && _alignment == t.alignment && _fonts == fonts && _generation == fonts.Generation
+                && _minFontSize == t.minFontSize)
                 return;
-            (_text, _size, _width, _height, _wrap, _overflow, _alignment, _fonts, _generation) =
-                (t.text, size, width, height, t.wrap, t.overflowVertically, t.alignment, fonts, fonts.Generation);
+            (_text, _size, _width, _height, _wrap, _overflow, _alignment, _fonts, _generation, _minFontSize) =
+                (t.text, size, width, height, t.wrap, t.overflowVertically, t.alignment, fonts, fonts.Generation, t.minFontSize);
+            size = TextLayout.FittedSize(t, size, width, height, fonts.Measure);
+            DrawnSize = size;
             var lines = TextLayout.Lines(t.text, size, width + 0.5f, t.wrap, fonts.Measure);
             if (!t.overflowVertically)
             {

@@ -50,13 +50,13 @@ internal static class AchievementArt
     /// <summary>The window and its button, under the screen canvas; the window starts closed.</summary>
     public static achievement Build(World w, GameObject canvas)
     {
-        // Top left under the settings gear: clear of the building panel, the build list and the level-up widget.
-        var button = Btn(w, canvas, "achievementButton", TopLeft, V(56, -300), V(84, 84), ButtonBlue);
+        var button = Btn(w, canvas, "achievementButton", Bottom, HudLayout.Achievements, HudLayout.RoundButton, ButtonBlue);
         var badge = Img(w, button.gameObject, "attention", TopRight, V(-8, -8), V(32, 32), Alert, Badge); // 0
         Decor(Label(w, badge.gameObject, "label", "!", 24, Rgba.White, Center, V(0, 0), V(32, 32), bold: true));
         badge.gameObject.SetActive(false);
         Decor(Img(w, button.gameObject, "cup", Center, V(-2, -2), V(62, 62), Rgba.White, Cup));
         button.gameObject.AddComponent<achievementButton>();
+        button.gameObject.AddComponent<HudArea>();
         // The window comes after the button, so it covers the button while open.
         var root = Stretch(w, canvas, "achievement");
         var manager = root.AddComponent<achievement>();

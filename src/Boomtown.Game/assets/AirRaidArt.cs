@@ -97,6 +97,7 @@ internal static class AirRaidArt
         icon.raycastTarget = false;
         text.gameObject.SetActive(false);
         icon.gameObject.SetActive(false);
+        root.AddComponent<HudArea>();   // counted only while its backdrop is shown
         var timer = root.AddComponent<flyTimer>();
         timer.time = RaidSeconds;
         return timer;

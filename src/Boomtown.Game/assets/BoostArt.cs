@@ -134,7 +134,7 @@ internal static class BoostArt
     private static void BuildIndicators(GameObject root)
     {
         var w = root.World;
-        root.AddComponent<RectTransform>().Place(TopLeft, V(64, -514), V(120, 480));   // below the settings button
+        root.AddComponent<RectTransform>().Place(TopLeft, HudLayout.BoostColumn, V(120, 480));
         // Running boosts stack from the top, whichever kinds they are.
         var column = root.AddComponent<VerticalLayoutGroup>();
         column.spacing = 8;
@@ -149,6 +149,7 @@ internal static class BoostArt
             Img(w, indicator, "icon", Left, V(32, 10), V(54, 54), Rgba.White, icons[kind]);                     // 2
             // Only a display: taps go through to the town.
             foreach (var graphic in indicator.GetComponentsInChildren<Graphic>(true)) graphic.raycastTarget = false;
+            indicator.AddComponent<HudArea>();
             indicator.SetActive(false);
         }
         root.AddComponent<boostUI>();

@@ -4,15 +4,15 @@ using Boomtown.Platform;
 namespace Boomtown.Game;
 
 /// <summary>
-/// The gift ship (a little airship carrying a present, so it can moor over the town) and the heliport
-/// pad that opens the store, with the town objects that hold them.
+/// The gift ship (a little boat bringing a present across the water in front of the town) and the
+/// heliport pad that opens the store, with the town objects that hold them.
 /// </summary>
 internal static class GiftShipModels
 {
     public const string HeliportPath = "3dObjects/heliport";
 
-    /// <summary>Where the free ship appears, off the south-west corner of the town.</summary>
-    public static readonly Vector3 ShipStart = new(-30f, 0f, -20f);
+    /// <summary>Where the free ship appears: on the water off the south-east corner, out of sight of the home view.</summary>
+    public static readonly Vector3 ShipStart = new(12f, 0f, -15f);
 
     private static readonly Rgba Hull = Rgba.Hex("#c0392b");
     private static readonly Rgba HullTrim = Rgba.Hex("#f5f1e6");
@@ -41,44 +41,35 @@ internal static class GiftShipModels
     private static void BuildShip(GameObject root, int index, float speed)
     {
         root.transform.localPosition = ShipStart;
+        // Small enough to moor between the buttons and the town, whichever way it has turned.
+        root.transform.localScale = new Vector3(0.75f);
         root.AddComponent<MeshRenderer>().model = ShipModel();
+        // As wide as the boat's longest side whichever way it has turned, so a tap on any of it takes it.
         var hit = root.AddComponent<BoxCollider>();
-        hit.size = new Vector3(3.6f, 4.4f, 3.6f);
-        hit.center = new Vector3(0f, 6.6f, 0f);
+        hit.size = new Vector3(1.7f, 1.25f, 1.7f);
+        hit.center = new Vector3(0f, 0.6f, 0f);
         var ship = root.AddComponent<donate_ship>();
         ship.index = index;
         ship.speed = speed;
     }
 
-    private static Model ShipModel()
-    {
-        const float y = 5f;                            // the hull floats above the roofs
-        var k = new ModelKit()
-            .Box(0, y, 0, 1.4f, 0.5f, 2.6f, Hull)
-            .Gable(0, y - 0.4f, 0, 1.4f, 0.35f, 2.6f, Hull)
-            .Box(0, y + 0.12f, 0, 1.46f, 0.1f, 2.66f, HullTrim)
-            .Box(0, y + 0.3f, 0, 1.2f, 0.06f, 2.4f, Deck)
-            .Pyramid(0, y, 1.55f, 1.4f, 0.5f, 0.5f, Hull)
-            // the present on deck
-            .Box(0, y + 0.7f, -0.2f, 0.8f, 0.8f, 0.8f, Present)
-            .Box(0, y + 0.7f, -0.2f, 0.84f, 0.84f, 0.16f, Ribbon)
-            .Box(0, y + 0.7f, -0.2f, 0.16f, 0.84f, 0.84f, Ribbon)
-            .Ball(-0.14f, y + 1.2f, -0.2f, 0.14f, Ribbon)
-            .Ball(0.14f, y + 1.2f, -0.2f, 0.14f, Ribbon)
-            // the balloons that carry it
-            .Ball(0, y + 2.6f, 0.2f, 1.05f, Envelope)
-            .Ball(-0.9f, y + 2.1f, -0.6f, 0.6f, Envelope2)
-            .Ball(0.9f, y + 2.1f, -0.6f, 0.6f, Ribbon)
-            .Cone(0, y + 1.45f, 0.2f, 0.3f, 0.4f, Envelope)
-            .Box(-0.55f, y + 1.1f, 0.8f, 0.04f, 1.6f, 0.04f, Rope)
-            .Box(0.55f, y + 1.1f, 0.8f, 0.04f, 1.6f, 0.04f, Rope)
-            .Box(-0.55f, y + 1.1f, -0.8f, 0.04f, 1.6f, 0.04f, Rope)
-            .Box(0.55f, y + 1.1f, -0.8f, 0.04f, 1.6f, 0.04f, Rope)
-            // a little flag at the stern
-            .Box(0, y + 0.9f, -1.1f, 0.05f, 1.1f, 0.05f, Rope)
-            .Box(0.2f, y + 1.3f, -1.1f, 0.4f, 0.26f, 0.03f, Envelope2);
-        return k.Build("gift ship");
-    }
+    /// <summary>A little boat on the water with the present on deck and a pennant on its mast.</summary>
+    private static Model ShipModel() => new ModelKit()
+        .Box(0, 0.16f, -0.1f, 0.9f, 0.32f, 1.3f, Hull)
+        .Pyramid(0, 0.16f, 0.72f, 0.9f, 0.32f, 0.36f, Hull)
+        .Box(0, 0.33f, 0, 0.96f, 0.06f, 1.46f, HullTrim)
+        .Box(0, 0.37f, -0.05f, 0.78f, 0.04f, 1.2f, Deck)
+        // the present on deck
+        .Box(0, 0.62f, -0.28f, 0.5f, 0.46f, 0.5f, Present)
+        .Box(0, 0.62f, -0.28f, 0.53f, 0.49f, 0.1f, Ribbon)
+        .Box(0, 0.62f, -0.28f, 0.1f, 0.49f, 0.53f, Ribbon)
+        .Ball(-0.08f, 0.9f, -0.28f, 0.09f, Ribbon)
+        .Ball(0.08f, 0.9f, -0.28f, 0.09f, Ribbon)
+        // the mast and its pennant
+        .Box(0, 0.8f, 0.3f, 0.05f, 0.9f, 0.05f, Rope)
+        .Box(0.14f, 1.12f, 0.3f, 0.26f, 0.18f, 0.03f, Envelope2)
+        .Box(0.12f, 0.92f, 0.3f, 0.2f, 0.12f, 0.03f, Envelope)
+        .Build("gift ship");
 
     private static void BuildHeliport(GameObject root)
     {
@@ -101,18 +92,19 @@ internal static class GiftShipModels
         root.AddComponent<heliport>();
     }
 
-    /// <summary>The ship drawn flat for the store's ships tab.</summary>
+    /// <summary>The ship drawn flat for the store's ships tab: the same boat with its present.</summary>
     public static readonly Sprite Picture = new("ui/gift ship",
     [
-        new CircleShape(0.5f, 0.26f, 0.2f, Envelope),
-        new CircleShape(0.28f, 0.36f, 0.12f, Envelope2),
-        new CircleShape(0.72f, 0.36f, 0.12f, Ribbon),
-        new LineShape(0.36f, 0.42f, 0.36f, 0.64f, 0.015f, Rope),
-        new LineShape(0.64f, 0.42f, 0.64f, 0.64f, 0.015f, Rope),
-        new RectShape(0.42f, 0.5f, 0.16f, 0.14f, Present),
-        new RectShape(0.485f, 0.5f, 0.03f, 0.14f, Ribbon),
-        new PolygonShape([(0.16f, 0.64f), (0.84f, 0.64f), (0.74f, 0.8f), (0.26f, 0.8f)], Hull),
-        new RectShape(0.16f, 0.64f, 0.68f, 0.03f, HullTrim),
+        new RectShape(0.06f, 0.74f, 0.88f, 0.12f, Rgba.Hex("#7fc8ef"), 0.5f),
+        new LineShape(0.62f, 0.2f, 0.62f, 0.6f, 0.02f, Rope),
+        new PolygonShape([(0.64f, 0.2f), (0.84f, 0.26f), (0.64f, 0.32f)], Envelope2),
+        new RectShape(0.28f, 0.36f, 0.26f, 0.24f, Present),
+        new RectShape(0.395f, 0.36f, 0.03f, 0.24f, Ribbon),
+        new RectShape(0.28f, 0.46f, 0.26f, 0.03f, Ribbon),
+        new CircleShape(0.38f, 0.34f, 0.035f, Ribbon),
+        new CircleShape(0.45f, 0.34f, 0.035f, Ribbon),
+        new PolygonShape([(0.1f, 0.6f), (0.9f, 0.6f), (0.78f, 0.78f), (0.2f, 0.78f)], Hull),
+        new RectShape(0.1f, 0.6f, 0.8f, 0.03f, HullTrim),
     ]);
 
     /// <summary>The "Case" of the ship's prize, for the store's ships tab.</summary>

@@ -24,6 +24,7 @@ internal static class LevelPlusArt
         Label(w, buy, "label", "LEVEL +1", 16, Ink, Top, V(0, -14), V(120, 24), bold: true);                  // 0/4/0
         Label(w, buy, "price", "", 22, Ink, Bottom, V(0, 20), V(120, 30), bold: true);                        // 0/4/1
         buy.AddComponent<buttonFastLevel>();
+        body.AddComponent<HudArea>();
         body.SetActive(false);
         return root.AddComponent<levelPlus>();
     }

@@ -53,7 +53,7 @@ internal static class MainButtonsArt
     {
         var root = Stretch(w, canvas, "mainUI");
 
-        var build = Btn(w, root, "build", Bottom, V(0, 84), V(230, 104), MenuTemplates.BuyGreen);    // 0
+        var build = Btn(w, root, "build", Bottom, HudLayout.Build, V(230, 104), MenuTemplates.BuyGreen);    // 0
         var newOffer = Img(w, build.gameObject, "new", TopRight, V(-6, -6), V(64, 36), Alert, Pill);  // 0/0
         Label(w, newOffer.gameObject, "label", "NEW", 20, Rgba.White, Center, V(0, 0), V(60, 32), bold: true);
         newOffer.gameObject.SetActive(false);
@@ -62,10 +62,12 @@ internal static class MainButtonsArt
         waiting.gameObject.SetActive(false);
         Img(w, build.gameObject, "icon", Left, V(44, 0), V(56, 56), Rgba.White, Hammer);
         Label(w, build.gameObject, "label", "BUILD", 34, Ink, Center, V(24, 0), V(150, 60), bold: true);
+        foreach (var control in new[] { build.gameObject, newOffer.gameObject, waiting.gameObject }) control.AddComponent<HudArea>();
         build.gameObject.SetActive(false);
 
-        var inventory = Btn(w, root, "inventory", Bottom, V(250, 84), V(104, 104), MenuTemplates.Gold); // 1
+        var inventory = Btn(w, root, "inventory", Bottom, HudLayout.Inventory, V(104, 104), MenuTemplates.Gold); // 1
         Img(w, inventory.gameObject, "icon", Center, V(0, 0), V(70, 70), Rgba.White, Bag);
+        inventory.gameObject.AddComponent<HudArea>();
         inventory.gameObject.SetActive(false);
 
         var main = root.AddComponent<mainUI>();

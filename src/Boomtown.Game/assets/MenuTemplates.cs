@@ -59,8 +59,10 @@ internal static class MenuTemplates
         Label(w, plain.gameObject, "label", "no, thanks", 18, Ink, Center, V(0, 0), V(140, 32));
         offer.gameObject.SetActive(false);
 
-        // Between the icon and the buttons: a long title wraps rather than running under the buy button.
-        Label(w, top, "title", "", 30, Ink, TopLeft, V(295, -34), V(310, 44), bold: true); // 0/5
+        // Between the icon's new-card badge and the buy button, over the options line: a long title
+        // wraps onto two lines and is drawn smaller when even two lines cannot hold it.
+        var title = Label(w, top, "title", "", 30, Ink, TopLeft, V(309, -36), V(278, 68), bold: true); // 0/5
+        title.minFontSize = 20;
         var options = Node(w, top, "options", TopLeft, V(330, -96), V(380, 44));            // 0/6
         Label(w, options, "text", "", 24, GainGreen, Left, V(110, 0), V(220, 40), bold: true); // 0/6/0
         var optionIcon = Img(w, options, "icon", Left, V(236, 0), V(40, 40), Rgba.White, null); // 0/6/1
@@ -138,7 +140,11 @@ internal static class MenuTemplates
         column.spacing = 10;
         column.fitContent = true;
         column.childAlignment = TextAnchor.UpperCenter;
-        viewport.AddComponent<ScrollList>().content = content.GetComponent<RectTransform>();
+        var cards = viewport.AddComponent<ScrollList>();
+        cards.content = content.GetComponent<RectTransform>();
+        var hint = scroll.AddComponent<ScrollHint>();
+        hint.list = cards;
+        hint.sign = MoreBelow(w, scroll);                                                    // 0/2/1
 
         var moneyArea = Node(w, body, "moneyArea", Bottom, V(0, 60), V(680, 110));           // 0/3
         var money = Node(w, moneyArea, "money", Center, V(0, 0), V(680, 110));               // 0/3/0
@@ -160,6 +166,23 @@ internal static class MenuTemplates
         Label(w, close.gameObject, "label", "X", 30, Rgba.White, Center, V(0, 0), V(56, 56), bold: true);
         close.onClick.AddListener(() => panel.showHidePanel(false));
         body.SetActive(false);
+    }
+
+    private static readonly Sprite Chevron = new("ui/more below",
+    [
+        new LineShape(0.3f, 0.38f, 0.5f, 0.62f, 0.1f, Rgba.White),
+        new LineShape(0.5f, 0.62f, 0.7f, 0.38f, 0.1f, Rgba.White),
+    ]);
+
+    /// <summary>The sign that the card list goes on below: a dark tab with a chevron over the list's lower edge.</summary>
+    private static GameObject MoreBelow(World w, GameObject scroll)
+    {
+        var tab = Img(w, scroll, "more", Bottom, V(0, 8), V(88, 40), Rgba.Hex("#2b2f3add"), Pill);
+        Img(w, tab.gameObject, "chevron", Center, V(0, 1), V(40, 34), Rgba.White, Chevron);
+        // Only a sign: a drag that starts on it still scrolls the list.
+        foreach (var graphic in tab.gameObject.GetComponentsInChildren<Graphic>(true)) graphic.raycastTarget = false;
+        tab.gameObject.SetActive(false);
+        return tab.gameObject;
     }
 
     /// <summary>A small world-space widget floating above its building, about a unit across.</summary>

@@ -55,6 +55,8 @@ internal static class PickupModels
         var ball = root.AddComponent<SphereCollider>();
         ball.radius = 0.32f;
         ball.center = new Vector3(0f, 0.32f, 0f);
+        // A pickup that lands on a building's plot lies inside the building's tap box: it still comes first.
+        ball.pickPriority = 1;
         var pickup = root.AddComponent<clickResource>();
         pickup.type = type;
         pickup.price = price;

@@ -43,8 +43,9 @@ internal static class SettingArt
         Label(w, close.gameObject, "label", "OK", 28, Ink, Center, V(0, 0), V(190, 60), bold: true);
         body.SetActive(false);
 
-        var gear = Btn(w, root, "open", TopLeft, V(56, -196), V(84, 84), Rgba.Hex("#5b8def"));        // 1
+        var gear = Btn(w, root, "open", Bottom, HudLayout.Settings, HudLayout.RoundButton, Rgba.Hex("#5b8def"));        // 1
         Img(w, gear.gameObject, "icon", Center, V(0, 2), V(60, 60), Rgba.White, Gear());
+        gear.gameObject.AddComponent<HudArea>();
 
         var menu = root.AddComponent<settingMenu>();
         sound.AddComponent<Button>().onClick.AddListener(menu.click_sound);

@@ -142,7 +142,7 @@ internal static class StoreWindowArt
     private static void BuildButton(GameObject root)
     {
         var w = root.World;
-        root.AddComponent<RectTransform>().Place(Bottom, V(-250, 84), V(104, 104));
+        root.AddComponent<RectTransform>().Place(Bottom, HudLayout.Store, V(104, 104));
         Picture(root, MenuTemplates.Diamond, Pill);
         var button = root.AddComponent<Button>();
         Img(w, root, "icon", Center, V(0, 0), V(70, 70), Rgba.White, BoostArt.Gem);                          // 0
@@ -156,6 +156,7 @@ internal static class StoreWindowArt
             store.goToMenu(FirstClaimable(store));
         });
         root.AddComponent<storeButton>();
+        root.AddComponent<HudArea>();
     }
 
     /// <summary>The tab the attention mark points at: a claimable ship, then diamonds, then a boost offer.</summary>

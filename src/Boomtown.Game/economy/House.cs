@@ -285,36 +285,47 @@ public sealed class House : Component, IPointerDownHandler, IPointerUpHandler
         else return;
         if (crystalUpgrade != 1) return;
         var crystal = world.CreateObject("crystal", gameObject);
-        crystal.AddComponent<MeshRenderer>().model = world.Assets.Load<Model>("3dObjects/houses/house" + indexHouse + suffix);
-        FitTapBox(null);
+        var gem = world.Assets.Load<Model>("3dObjects/houses/house" + indexHouse + suffix);
+        crystal.AddComponent<MeshRenderer>().model = gem;
+        FitTapBox(null, MarkerLayout.Top(gem));
         createCrystalSlider();
     }
 
     /// <summary>The model of the current level; buildings 19, 26 and 27 keep the one the scene gives them.</summary>
     public void showUpgradeModel()
     {
-        if (indexHouse is 19 or 26 or 27) return;
+        if (indexHouse is 19 or 26 or 27)
+        {
+            PlaceMarkers(GetComponent<MeshRenderer>()?.model);
+            return;
+        }
         var m = Math.Max(indexUpgrade - 1, 0);
         var model = world.Assets.Load<Model>("3dObjects/houses/house" + indexHouse + "." + m);
         var renderer = GetComponent<MeshRenderer>() ?? gameObject.AddComponent<MeshRenderer>();
         renderer.model = model;
         FitTapBox(model);
+        PlaceMarkers(model);
     }
 
     /// <summary>The tap box the scene gives every building: the whole plot, 3.2 high.</summary>
     public static readonly Vector3 FullTapBox = new(3.4f, 3.2f, 3.4f);
 
-    private const float FlatPart = 0.15f;
+    private const float FlatPart = MarkerLayout.FlatPart;
+
+    /// <summary>Height of the roof the markers stand on (see <see cref="MarkerLayout"/>).</summary>
+    public float MarkerBase { get; private set; } = MarkerLayout.LowestBase;
 
     /// <summary>
-    /// The tap box wraps the model (within the plot's box): a low building's box reaching past its walls
-    /// and roof would catch taps meant for the building behind it. A crystal model on top keeps the full box.
+    /// The tap box wraps the model (within the plot's footprint, as tall as the model): a low building's
+    /// box reaching past its walls and roof would catch taps meant for the building behind it, and a tall
+    /// one's tower must take the taps it is drawn under. A crystal model on top keeps the whole plot.
     /// </summary>
-    private void FitTapBox(Model? model)
+    private void FitTapBox(Model? model, float tallest = 0f)
     {
         if (GetComponent<BoxCollider>() is not { } box) return;
+        var height = MathF.Max(MathF.Max(FullTapBox.Y, tallest), MarkerLayout.Top(model));
         var plotMin = new Vector3(-FullTapBox.X / 2f, 0f, -FullTapBox.Z / 2f);
-        var plotMax = new Vector3(FullTapBox.X / 2f, FullTapBox.Y, FullTapBox.Z / 2f);
+        var plotMax = new Vector3(FullTapBox.X / 2f, height, FullTapBox.Z / 2f);
         var (min, max) = (plotMin, plotMax);
         if (model is not null && model.Parts.Any(p => p.size.Y >= FlatPart || p.position.Y >= FlatPart) && crystalUpgrade != 1)
         {
@@ -335,6 +346,20 @@ public sealed class House : Component, IPointerDownHandler, IPointerUpHandler
         }
         box.size = max - min;
         box.center = (min + max) / 2f;
+    }
+
+    /// <summary>
+    /// Puts the markers and the timer bubbles on the front of the roof of <paramref name="model"/>, so
+    /// they follow the building as it grows (a restart places them the same way at the first frame).
+    /// </summary>
+    public void PlaceMarkers(Model? model)
+    {
+        MarkerBase = MarkerLayout.Base(model);
+        if (obj_attention is not null) obj_attention.transform.localPosition = MarkerLayout.Attention + new Vector3(0f, MarkerBase, 0f);
+        if (obj_build_attention is not null) obj_build_attention.transform.localPosition = MarkerLayout.BuildArrow + new Vector3(0f, MarkerBase, 0f);
+        if (gameObject.childCount == 0) return;
+        foreach (var child in TimerParent.Children)
+            if (!child.IsDestroyed && child.GetComponent<SliderHouse>() is { } timer) timer.Place();
     }
 
     /// <summary>The station's vehicle for the new level.</summary>

@@ -52,16 +52,18 @@ public sealed partial class MenuItem
     public void checkResources()
     {
         var ready = checkBuildNext();
+        var allMet = ready;
         if (ready)
         {
             for (var k = 0; k < type.Length; k++)
             {
                 var met = NeedMet(type[k], number[k]);
-                if (!met) ready = false;
+                if (!met) ready = allMet = false;
                 if (NeedAmountText(k) is { } amount) amount.color = met ? MetColor : UnmetColor;
                 if (!isStartBuildMenu && house is { typeUpgrade: not 0 }) ready = false;
             }
         }
+        ShowUpgradeWait(allMet && type.Length > 0 && !isStartBuildMenu && !isTimer && house is { typeUpgrade: not 0 });
         if (ready && indexEvent >= 0 && housePanel is { } panel
             && panel.numbersEvents == panel.numbersEventsMax && panel.numbersEvents != 0)
             ready = false;
@@ -72,6 +74,32 @@ public sealed partial class MenuItem
         if (txt_btn_buy_name is not null) txt_btn_buy_name.color = ready ? ReadyLabel : IdleLabel;
         if (ready && indexHouse == 0 && indexUpgrade == 0 && indexEvent < 0) create_tutorial_tap();
     }
+
+    public const string UpgradeWaitText = "Wait for the upgrade to finish";
+
+    private bool _showsUpgradeWait;
+
+    /// <summary>
+    /// A card whose needs are all met but whose building is being upgraded says so in place of its
+    /// needs, as a card waiting for the story does, instead of a greyed button with no reason.
+    /// </summary>
+    private void ShowUpgradeWait(bool wait)
+    {
+        if (wait == _showsUpgradeWait || _needBuild is not { childCount: > 1 }) return;
+        _showsUpgradeWait = wait;
+        _needBuild.SetActive(wait);
+        if (!isTimer) _need?.SetActive(!wait);
+        if (!wait) return;
+        if (_needBuild.GetChild(0).GetComponent<Image>() is { } icon)
+        {
+            icon.color = Rgba.White;
+            if (world.Assets.LoadSprites("sprites/sliders") is { Count: > BuildTimerIcon } icons) icon.sprite = icons[BuildTimerIcon];
+        }
+        if (_needBuild.GetChild(1).GetComponent<Text>() is { } hint) hint.text = UpgradeWaitText;
+    }
+
+    /// <summary>The picture of the build timer over the building, which the upgrade's own timer shows.</summary>
+    private const int BuildTimerIcon = 13;
 
     private bool NeedMet(long id, long amount)
     {

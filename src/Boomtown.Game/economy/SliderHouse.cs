@@ -34,6 +34,7 @@ public sealed class SliderHouse : Component
     private Routine? _chain;
     private bool _started;
     private bool _completedEarly;
+    private bool _catchesTaps = true;   // as the template is built
 
     protected override void OnCreated()
     {
@@ -105,13 +106,20 @@ public sealed class SliderHouse : Component
         if (slider_complete is not null && Icon(complete) is { } c) slider_complete.sprite = c;
     }
 
-    /// <summary>Side by side above the building: money on the left, crystals on the right, the task between.</summary>
-    private void Place() => transform.localPosition = type switch
+    /// <summary>Side by side on the front of the building's roof (see <see cref="MarkerLayout"/>).</summary>
+    internal void Place() =>
+        transform.localPosition = MarkerLayout.Timer(type) + new Vector3(0f, house?.MarkerBase ?? MarkerLayout.LowestBase, 0f);
+
+    /// <summary>
+    /// The bubble takes a tap only while it has something to hand over; until then a tap on it reaches
+    /// the building it sits on, whose roof it covers.
+    /// </summary>
+    protected override void OnLateUpdate()
     {
-        SliderHouseType.MoneyCycle => new Vector3(-1.4f, 0f, 0f),
-        SliderHouseType.CrystalCycle => new Vector3(1.4f, 0f, 0f),
-        _ => Vector3.Zero,
-    };
+        if (_catchesTaps == isPrizeClick) return;
+        _catchesTaps = isPrizeClick;
+        foreach (var graphic in gameObject.GetComponentsInChildren<Graphic>(true)) graphic.raycastTarget = isPrizeClick;
+    }
 
     private Sprite? Icon(int index) => index >= 0 && index < sprite_icons.Count ? sprite_icons[index] : null;
 

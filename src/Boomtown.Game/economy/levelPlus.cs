@@ -26,6 +26,9 @@ public sealed class levelPlus : Component
     public buttonFastLevel? buttonFastLevel;
     public StatusPanel? statusPanel;
 
+    private CameraMove? _cameraMove;
+    private cameraFocus? _glide;
+
     protected override void OnStarted()
     {
         houseUI = FindObjectOfType<HousesUI>();
@@ -34,8 +37,23 @@ public sealed class levelPlus : Component
         audioController = FindObjectOfType<AudioController>();
         buttonFastLevel = FindObjectOfType<buttonFastLevel>(true);
         statusPanel = FindObjectOfType<StatusPanel>();
+        _cameraMove = FindObjectOfType<CameraMove>();
+        _glide = FindObjectOfType<cameraFocus>();
         Bind();
         findHouse();
+    }
+
+    /// <summary>
+    /// While a window holds the screen (every window bans the camera's drag while it is open; the glide
+    /// to a new building does too, but it is no window) the widget is hidden, so nothing of it shows
+    /// beside the window or takes a tap meant for it. A held press ends with it.
+    /// </summary>
+    protected override void OnLateUpdate()
+    {
+        if (_bg is null) return;
+        var windowOpen = _cameraMove is { isDragban: true } && _glide is not { isCameraMoveToHouse: true };
+        var shown = need_house >= 0 && !windowOpen;
+        if (_bg.activeSelf != shown) _bg.SetActive(shown);
     }
 
     private void Bind()

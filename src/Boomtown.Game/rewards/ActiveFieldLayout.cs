@@ -6,19 +6,19 @@ namespace Boomtown.Game;
 /// <summary>
 /// Where the field's spawn points stand: two plots that no building ever takes, as a small grove. The
 /// points are written for the west end of the grid and the whole field is moved beside the first
-/// buildings, into the home view, by <see cref="Offset"/>. Points 0..6 (all a small town uses) lie in the northern plot, the
-/// side nearest the middle of the town first; points 7..14 fill the rest of it and the southern plot.
-/// The slight offsets keep the grove from looking planted in rows.
+/// buildings, into the home view, by <see cref="Offset"/>. Points 0..6 (all a small town uses) are the
+/// ones the home view shows whole with room above them for the tutorial hand, clear of the resource
+/// bar: the near plot's east side first, then the front of the far plot. Points 7..14 fill the rest,
+/// one tree's width apart. The slight offsets keep the grove from looking planted in rows.
 /// </summary>
 internal static class ActiveFieldLayout
 {
     public static readonly IReadOnlyList<(float x, float z)> Points = Array.AsReadOnly(new (float x, float z)[]
     {
-        (-11.7f, 0.25f), (-11.75f, -1.0f), (-11.65f, -2.25f),
-        (-12.9f, 0.2f), (-12.95f, -1.05f), (-12.85f, -2.3f), (-14.1f, 0.3f),
-        (-14.05f, -0.95f), (-14.1f, -2.2f),
-        (-11.7f, -4.8f), (-12.95f, -4.75f), (-14.1f, -4.85f),
-        (-11.75f, -6.15f), (-12.9f, -6.2f), (-14.05f, -6.1f),
+        (-11.8f, -4.8f), (-11.8f, -6.0f), (-11.8f, -7.2f), (-12.9f, -5.3f), (-12.9f, -6.5f),
+        (-11.8f, -2.2f), (-12.9f, -1.5f),
+        (-11.8f, -1.0f), (-11.8f, 0.2f), (-12.9f, -0.3f), (-13.9f, -2.2f), (-14.0f, -0.8f),
+        (-14.0f, -4.8f), (-14.0f, -6.0f), (-13.9f, -7.2f),
     });
 
     /// <summary>Where the field (meadow and points together) stands relative to the points as written.</summary>

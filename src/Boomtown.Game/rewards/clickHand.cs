@@ -12,10 +12,13 @@ public sealed class clickHand : Component
     public Vector3 finishPosition;
     public float speed = 2f;
 
+    /// <summary>How far above its gatherable the hand starts: over the top of a tree (taller) or of anything else.</summary>
+    public static float Lift(int type) => type == GatherKind.Tree ? 1.5f : 0.5f;
+
     /// <summary>Lifts the hand over the top of a tree (taller) or of anything else.</summary>
     public void setPosition(int type)
     {
-        transform.position += new Vector3(0f, type == GatherKind.Tree ? 1.5f : 0.5f, 0f);
+        transform.position += new Vector3(0f, Lift(type), 0f);
         finishPosition = transform.position + new Vector3(0f, Reach, 0f);
     }
 

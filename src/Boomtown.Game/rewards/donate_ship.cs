@@ -6,7 +6,8 @@ namespace Boomtown.Game;
 /// <summary>The gift ship: sails, turning, to its berth; a press on it opens its prize and it leaves.</summary>
 public sealed class donate_ship : Component, IPointerDownHandler
 {
-    public static readonly Vector3 Berth = new(-0.5f, 0f, -8.5f);
+    /// <summary>On the water in front of the town, clear of every plot and, in the home view, of the buttons.</summary>
+    public static readonly Vector3 Berth = new(1.9f, 0f, -10.8f);
     public const float TurnDegreesPerStep = 1.3f;
 
     public int index;

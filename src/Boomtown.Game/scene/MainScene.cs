@@ -26,6 +26,7 @@ public static class MainScene
         BonusScene.AddToTown(world, town.houses);
         ActiveFieldLayout.Build(world);
         MainSceneLife.Build(world, town.houses);
+        world.CreateObject("hud clearance").AddComponent<HudClearance>();
         return new MainSceneParts(store, ui.statusPanel, ui.housesUI, town.houses, ui.startBuildMenu, camera, ui.bankInfo);
     }
 

@@ -55,16 +55,16 @@ internal static class MainSceneTown
         hit.size = House.FullTapBox;
         hit.center = new Vector3(0f, House.FullTapBox.Y / 2f, 0f);
 
-        var timers = world.CreateObject("timers", building);        // child 0: parent of the task timers
-        timers.transform.localPosition = new Vector3(0f, 4.4f, 0f);
+        // Child 0 holds the task timers, which sit on the roof (House.PlaceMarkers), and the sign.
+        var timers = world.CreateObject("timers", building);
         var sign = world.CreateObject("sign", timers);               // hidden by the panel once the building stands
-        sign.transform.localPosition = new Vector3(0f, -4.4f, -1.9f);
+        sign.transform.localPosition = new Vector3(0f, 0f, -1.9f);
         sign.AddComponent<MeshRenderer>().model = new ModelKit()
             .Box(0, 0.45f, 0, 0.08f, 0.9f, 0.08f, Rgba.Hex("#8d5a2b")).Box(0, 0.9f, 0, 0.7f, 0.45f, 0.06f, Rgba.Hex("#ffcf4a"))
             .Build("sign");
 
         var attention = world.CreateObject("attention", building);  // child 1
-        attention.transform.localPosition = new Vector3(0f, 5.6f, 0f);
+        attention.transform.localPosition = MarkerLayout.Attention + new Vector3(0f, MarkerLayout.LowestBase, 0f);
         attention.AddComponent<MeshRenderer>().model = new ModelKit()
             .Box(0, 0.35f, 0, 0.22f, 0.6f, 0.22f, Rgba.Hex("#ff5a36")).Ball(0, -0.15f, 0, 0.13f, Rgba.Hex("#ff5a36"))
             .Build("attention");
@@ -72,7 +72,7 @@ internal static class MainSceneTown
         attention.SetActive(false);
 
         var buildMarker = world.CreateObject("build", building);     // child 2
-        buildMarker.transform.localPosition = new Vector3(0.9f, 5.2f, 0f);
+        buildMarker.transform.localPosition = MarkerLayout.BuildArrow + new Vector3(0f, MarkerLayout.LowestBase, 0f);
         buildMarker.AddComponent<MeshRenderer>().model = new ModelKit()
             .Box(0, 0.3f, 0, 0.16f, 0.5f, 0.16f, Rgba.Hex("#4caf50")).Pyramid(0, 0.7f, 0, 0.45f, 0.35f, 0.45f, Rgba.Hex("#4caf50"))
             .Build("upgrade arrow");

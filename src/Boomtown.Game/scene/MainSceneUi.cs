@@ -33,6 +33,8 @@ internal static class MainSceneUi
         RewardWindowsArt.Build(w, canvas);
         AchievementArt.Build(w, canvas);
         CornerButtonsUnderWindows(canvas, panels, settings);
+        // The build list is a window like the others: drawn over every button, its backdrop takes the taps.
+        buildList.gameObject.SetSiblingIndex(panels.GetSiblingIndex());
         return (status, buildList, housesUI, bank);
     }
 
@@ -63,26 +65,47 @@ internal static class MainSceneUi
         var status = bar.AddComponent<StatusPanel>();
         var columns = Stretch(w, bar, "resources");                       // child 0: the bar, 7 columns
         Picture(columns, Rgba.Hex("#2b2f3acc"), Rounded);
+        columns.AddComponent<HudArea>();
         var row = columns.AddComponent<HorizontalLayoutGroup>();
-        row.spacing = 1;
-        row.padding.left = 6;
-        foreach (var (upper, lower) in StatusPanel.BarLayout)
+        row.spacing = ColumnGap;
+        row.padding.left = BarPadding;
+        var layout = StatusPanel.BarLayout;
+        var lowerSlots = layout.Count(c => c.lower >= 0);
+        var lowerSlot = 0;
+        for (var c = 0; c < layout.Count; c++)
         {
-            var column = Node(w, columns, "column", Left, V(0, 0), V(100, 110));
+            var (upper, lower) = layout[c];
+            var column = Node(w, columns, "column", Left, V(0, 0), V(ColumnWidth, 110));
             Block(w, column, store, upper, V(0, 26));
-            if (lower >= 0) Block(w, column, store, lower, V(0, -26)).SetActive(false);
+            if (lower >= 0) Block(w, column, store, lower, V(LowerShift(c, lowerSlot++, lowerSlots, layout.Count), -26)).SetActive(false);
         }
         return status;
+    }
+
+    private const float ColumnWidth = 100f, ColumnGap = 1f;
+    private const int BarPadding = 6;
+
+    /// <summary>
+    /// The lower row has a block fewer than the upper one (nothing goes under Money), so its blocks are
+    /// spread evenly over the whole bar instead of leaving a hole in the middle.
+    /// </summary>
+    private static float LowerShift(int column, int slot, int slots, int columns)
+    {
+        var width = columns * ColumnWidth + (columns - 1) * ColumnGap;
+        var even = (slot + 0.5f) * width / slots;
+        var own = column * (ColumnWidth + ColumnGap) + ColumnWidth / 2f;
+        return even - own;
     }
 
     private static GameObject Block(World w, GameObject column, gameData store, int id, System.Numerics.Vector2 at)
     {
         var block = Node(w, column, "res " + id, Center, at, V(100, 48));
         var icons = store.resourceIcons;
-        Img(w, block, "icon", Left, V(19, 0), V(36, 36), Rgba.White, id < icons.Count ? icons[id] : null); // 0
-        var amount = Label(w, block, "amount", "0", 19, Rgba.White, Left, V(69, 0), V(62, 40), bold: true); // 1
+        // Six characters ("99.99m") at this size end a few pixels short of the next column's icon.
+        Img(w, block, "icon", Left, V(17, 0), V(30, 30), Rgba.White, id < icons.Count ? icons[id] : null); // 0
+        var amount = Label(w, block, "amount", "0", 17, Rgba.White, Left, V(66, 0), V(64, 40), bold: true); // 1
         amount.alignment = TextAnchor.MiddleLeft;
-        amount.wrap = false;   // "999.9k" stays on one line; it may reach into the gap beside its column
+        amount.wrap = false;
         return block;
     }
 

@@ -14,6 +14,12 @@ public abstract class Collider : Component
 
     public bool isTrigger { get; set; }
 
+    /// <summary>
+    /// Among the colliders a ray meets, one of a higher priority is taken before nearer ones: a small
+    /// thing lying inside a big one's box (a pickup on a building's plot) still gets the tap. 0 by default.
+    /// </summary>
+    public int pickPriority { get; set; }
+
     public Rigidbody? attachedRigidbody
     {
         get

@@ -28,17 +28,23 @@ public sealed class PhysicsWorld
 
     public Vector3 gravity { get; set; } = new(0f, -9.81f, 0f);
 
-    /// <summary>The nearest collider along the ray within <paramref name="maxDistance"/> (triggers included).</summary>
+    /// <summary>
+    /// The collider along the ray within <paramref name="maxDistance"/> (triggers included) with the
+    /// highest <see cref="Collider.pickPriority"/>, the nearest among equals.
+    /// </summary>
     public bool Raycast(Ray ray, out RaycastHit hit, float maxDistance = float.PositiveInfinity)
     {
         hit = default;
         var best = float.PositiveInfinity;
+        var priority = int.MinValue;
         _world.FindObjectsOfType(_rayCandidates);
         foreach (var c in _rayCandidates)
         {
-            if (!c.enabled) continue;
-            if (c.Intersect(ray) is not { } d || d > maxDistance || d >= best) continue;
+            if (!c.enabled || c.pickPriority < priority) continue;
+            if (c.Intersect(ray) is not { } d || d > maxDistance) continue;
+            if (c.pickPriority == priority && d >= best) continue;
             best = d;
+            priority = c.pickPriority;
             hit = new RaycastHit(c, d, ray.GetPoint(d));
         }
         _rayCandidates.Clear();

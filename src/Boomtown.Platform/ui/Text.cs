@@ -15,5 +15,11 @@ public sealed class Text : Graphic
 
     public bool bold { get; set; }
 
+    /// <summary>
+    /// Above 0, a label too long for its rectangle is drawn smaller, down to this size, until its wrapped
+    /// lines fit the rectangle's height; 0 keeps <see cref="fontSize"/> whatever the length.
+    /// </summary>
+    public int minFontSize { get; set; }
+
     public override string ToString() => text;
 }

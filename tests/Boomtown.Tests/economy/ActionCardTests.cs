@@ -55,6 +55,44 @@ public class ActionCardTests
         Assert.Equal(limit == 1 ? "1/1 events" : "0/0 events", town.Panel(Mine).txt_events!.text);
     }
 
+    /// <summary>
+    /// While the building upgrades, an event card whose needs are all met is greyed: it says why in
+    /// place of its needs, as a card waiting for the story does. One still short of a need shows its
+    /// red need instead; once the upgrade is over the cards show their needs again.
+    /// </summary>
+    [Fact]
+    public void An_event_card_greyed_by_a_running_upgrade_says_why()
+    {
+        var town = EconomyWorld.SixBuildings(stored: s => s.SetString("Resources0", "1000"));
+        var panel = town.Panel(TestContent.Mine);
+        panel.showHidePanel(true);
+        town.Frame();
+        var card = town.EventCard(TestContent.Mine, 0);
+        Assert.True(card.isBuyReady);
+        Assert.False(card._needBuild!.activeSelf);
+
+        town.UpgradeCard(TestContent.Mine).clickBuy();
+        town.Frame();
+        Assert.False(card.isBuyReady);
+        Assert.True(card._needBuild.activeSelf);
+        Assert.False(card._need!.activeSelf);
+        Assert.Equal(MenuItem.UpgradeWaitText, card._needBuild.GetChild(1).GetComponent<Text>()!.text);
+
+        town.Res[1] = 2;                       // now short of its five Wood as well
+        panel.checkAllResources();
+        Assert.False(card._needBuild.activeSelf);
+        Assert.True(card._need.activeSelf);
+
+        town.Res[1] = 1000;
+        panel.checkAllResources();
+        Assert.True(card._needBuild.activeSelf);
+        town.House(TestContent.Mine).typeUpgrade = 0;   // the upgrade is over
+        panel.checkAllResources();
+        Assert.True(card.isBuyReady);
+        Assert.False(card._needBuild.activeSelf);
+        Assert.True(card._need.activeSelf);
+    }
+
     [Fact]
     public void An_upgrade_waits_while_an_event_runs_and_keeps_its_needs_shown()
     {

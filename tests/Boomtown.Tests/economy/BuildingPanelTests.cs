@@ -146,6 +146,34 @@ public class BuildingPanelTests
         Assert.Equal(84000L, town.House(TestContent.Bank).int_money_get);
     }
 
+    /// <summary>
+    /// A card list longer than its view shows the sign that it goes on, until it is scrolled to its
+    /// end; a list that fits shows none.
+    /// </summary>
+    [Fact]
+    public void A_card_list_longer_than_its_view_says_so_until_its_end_is_scrolled_into_view()
+    {
+        var town = EconomyWorld.SixBuildings();
+        var mine = town.Panel(Mine);
+        var sign = mine.gameObject.Find("0/2/1")!;
+        mine.showHidePanel(true);
+        town.Frame();
+        Assert.True(town.Cards(Mine).Count >= 3);
+        Assert.True(sign.activeInHierarchy, "three cards overflow the view");
+        Assert.All(sign.GetComponentsInChildren<Graphic>(true), g => Assert.False(g.raycastTarget));
+
+        mine.gameObject.Find("0/2/0")!.GetComponent<ScrollList>()!.ScrollBy(new System.Numerics.Vector2(0f, 2000f));
+        town.Frame();
+        Assert.False(sign.activeSelf, "the last card is in view");
+        mine.showHidePanel(false);
+
+        var house = town.Panel(0);
+        house.showHidePanel(true);
+        town.Frame();
+        Assert.Single(town.Cards(0));
+        Assert.False(house.gameObject.Find("0/2/1")!.activeSelf, "one card fits");
+    }
+
     [Fact]
     public void A_tap_that_ends_a_pan_opens_nothing()
     {

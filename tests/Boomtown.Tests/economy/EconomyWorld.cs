@@ -9,7 +9,8 @@ namespace Boomtown.Tests.Economy;
 /// </summary>
 internal sealed class EconomyWorld
 {
-    public EconomyWorld(MemorySettings? settings = null, Action<gameData>? content = null, bool isNewGame = false, bool realContent = false)
+    public EconomyWorld(MemorySettings? settings = null, Action<gameData>? content = null, bool isNewGame = false, bool realContent = false,
+        Screen? screen = null)
     {
         Settings = settings ?? new MemorySettings();
         var assets = GameAssets.CreateAll();
@@ -17,7 +18,7 @@ internal sealed class EconomyWorld
             assets.RegisterSprites("sprites/menuResources", () => Enumerable.Range(0, 190).Select(i => new Sprite("r" + i, [])).ToArray());
         if (!assets.Contains("sprites/buildIcon"))
             assets.RegisterSprites("sprites/buildIcon", () => Enumerable.Range(0, 28).Select(i => new Sprite("b" + i, [])).ToArray());
-        Host = new HeadlessHost(new WorldServices { Settings = Settings, Assets = assets, Random = new GameRandom(7) });
+        Host = new HeadlessHost(new WorldServices { Settings = Settings, Assets = assets, Random = new GameRandom(7), Screen = screen ?? new Screen() });
         Scene = MainScene.Build(World, isNewGame);
         if (!realContent) TestContent.Apply(Scene.gameData);
         content?.Invoke(Scene.gameData);

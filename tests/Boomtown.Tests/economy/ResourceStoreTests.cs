@@ -79,6 +79,19 @@ public class ResourceStoreTests
         Assert.True(restarted.Store.resourcesBlock[7]!.activeSelf);
     }
 
+    /// <summary>Nothing goes under Money, so the lower row's six blocks spread evenly over the bar with no hole.</summary>
+    [Fact]
+    public void The_lower_row_of_the_bar_stands_evenly_spread_with_no_hole_under_Money()
+    {
+        var town = Started(s => s.SetInt("ResourcesStart", 1));
+        var xs = StatusPanel.LateResources.Select(id => town.Store.resourcesBlock[id]!.GetComponent<RectTransform>()!.GetScreenRect().center.X)
+            .OrderBy(x => x).ToList();
+        var steps = xs.Zip(xs.Skip(1), (a, b) => b - a).ToList();
+        Assert.All(steps, step => Assert.Equal(steps[0], step, 1f));
+        var bar = town.Store.gameObject.GetChild(0).GetComponent<RectTransform>()!.GetScreenRect();
+        Assert.Equal(bar.center.X, (xs[0] + xs[^1]) / 2f, 4f);
+    }
+
     [Fact]
     public void A_gain_pulses_its_amount_for_half_a_second()
     {

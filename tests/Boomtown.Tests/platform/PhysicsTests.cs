@@ -27,6 +27,25 @@ public class PhysicsTests
         return obj.AddComponent<Rigidbody>();
     }
 
+    /// <summary>Pointer picking: the nearest collider on the ray, unless a farther one has a higher priority.</summary>
+    [Theory]
+    [InlineData(0, 0, "near")]
+    [InlineData(0, 1, "far")]
+    [InlineData(2, 1, "near")]
+    public void A_ray_takes_the_collider_of_highest_priority_and_the_nearest_among_equals(int nearPriority, int farPriority, string taken)
+    {
+        var host = new HeadlessHost();
+        foreach (var (name, z, priority) in new[] { ("near", 2f, nearPriority), ("far", 6f, farPriority) })
+        {
+            var obj = host.World.CreateObject(name);
+            obj.transform.position = new Vector3(0, 0, z);
+            obj.AddComponent<BoxCollider>().pickPriority = priority;
+        }
+        Assert.True(host.World.Physics.Raycast(new Ray(Vector3.Zero, Vector3.UnitZ), out var hit));
+        Assert.Equal(taken, hit.gameObject.name);
+        Assert.Equal(taken == "near" ? 1.5f : 5.5f, hit.distance, 3);
+    }
+
     [Fact]
     public void A_body_falls_onto_the_ground_plane_rests_there_and_reports_the_landing_once()
     {

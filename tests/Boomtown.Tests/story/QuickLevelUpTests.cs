@@ -44,6 +44,42 @@ public class QuickLevelUpTests
         Assert.Equal(town.House(h).int_money_price, widget.need_money);
     }
 
+    /// <summary>
+    /// While a window holds the screen the widget is hidden: a tap where its buy button was goes to the
+    /// window (or its shade) and buys nothing. Once the window closes, the widget is back.
+    /// </summary>
+    [Theory]
+    [InlineData("build list")]
+    [InlineData("building panel")]
+    [InlineData("store")]
+    public void Under_an_open_window_the_widget_is_hidden_and_a_tap_on_its_place_buys_nothing(string window)
+    {
+        var town = Town(3, 100000, (2, 1, 3));
+        var widget = town.Find<levelPlus>();
+        var at = widget._bg!.GetChild(4).GetComponent<RectTransform>()!.GetScreenRect().center;
+        Action<bool> show = window switch
+        {
+            "build list" => open => town.Scene.startBuildMenu.showHideMenu(open),
+            "building panel" => open => town.Panel(1).showHidePanel(open),
+            _ => open => town.Find<storeUI>().enableMenu(open),
+        };
+        show(true);
+        town.Frame();
+        Assert.False(widget._bg.activeInHierarchy);
+
+        town.Host.Tap(at);
+        town.Frames(2);
+        Assert.Equal(3, town.House(2).levelHome);
+        Assert.Equal(100000, town.Store.res[0]);
+
+        show(false);
+        town.Frame();
+        Assert.True(widget._bg.activeInHierarchy);
+        town.Host.Tap(at);
+        town.Frames(2);
+        Assert.Equal(4, town.House(2).levelHome);
+    }
+
     [Fact]
     public void The_cheapest_point_wins_and_a_tie_keeps_the_earlier_building()
     {

@@ -20,6 +20,23 @@ public sealed class TextLayoutTests
     public void Lines_break_at_spaces_to_fit_the_width(string text, float width, bool wrap, string[] expected) =>
         Assert.Equal(expected, TextLayout.Lines(text, 20, width, wrap, Measure));
 
+    /// <summary>
+    /// A label that may shrink is drawn smaller, a pixel at a time, until its lines fit the box (never
+    /// below its smallest size); one that fits, or may not shrink, keeps its size.
+    /// </summary>
+    [Theory]
+    [InlineData("Trade: Concrete to Money", 0, 20f, 2)]      // may not shrink: two lines of 20 px overflow 40 px
+    [InlineData("Trade: Concrete to Money", 12, 18f, 2)]     // two lines of 18 px fit
+    [InlineData("Trade: Concrete to Money", 19, 19f, 2)]     // stops at its smallest size
+    [InlineData("Short", 12, 20f, 1)]
+    public void A_long_label_that_may_shrink_is_drawn_smaller_until_it_fits(string words, int smallest, float size, int lines)
+    {
+        var text = new Text { text = words, fontSize = 20, minFontSize = smallest, wrap = true };
+        var (placed, drawn) = TextLayout.Arrange(text, 20, (0, 0, 150, 40), Measure);
+        Assert.Equal(size, drawn);
+        Assert.Equal(lines, placed.Count);
+    }
+
     [Theory]
     [InlineData(TextAnchor.UpperLeft, 0f, 0f)]
     [InlineData(TextAnchor.MiddleCenter, 35f, 40f)]

@@ -105,11 +105,26 @@ public sealed partial class ProbeView
     public IEnumerable<string> Widgets(string prefix) =>
         _root.GetProperty("widgets").EnumerateObject().Select(p => p.Name).Where(n => n.StartsWith(prefix, StringComparison.Ordinal));
 
+    /// <summary>Every box whose name starts with <paramref name="prefix"/>.</summary>
+    public IReadOnlyList<(string name, ProbeBox box)> Boxes(string prefix) =>
+        Widgets(prefix).Select(n => (n, ProbeBox.Of(Box(n)))).ToList();
+
+    /// <summary>The drawn outlines (buildings' tap boxes, pickups) with their depth: the smaller depth is in front.</summary>
+    public IReadOnlyDictionary<string, ProbeOutline> Outlines =>
+        _root.TryGetProperty("outlines", out var all)
+            ? all.EnumerateObject().ToDictionary(o => o.Name, o => new ProbeOutline(o.Value.GetProperty("depth").GetDouble(),
+                o.Value.GetProperty("points").EnumerateArray().Select(p => (p[0].GetDouble(), p[1].GetDouble())).ToList()))
+            : new Dictionary<string, ProbeOutline>();
+
     public ProbeCard? Card(string name) =>
         _root.GetProperty("cards").EnumerateArray().Where(c => c.GetProperty("name").GetString() == name)
             .Select(c => new ProbeCard(c.GetProperty("title").GetString()!, c.GetProperty("ready").GetBoolean(),
-                c.GetProperty("running").GetBoolean(), c.GetProperty("timer").GetString()!))
+                c.GetProperty("running").GetBoolean(), c.GetProperty("timer").GetString()!,
+                c.TryGetProperty("hint", out var hint) ? hint.GetString()! : ""))
             .FirstOrDefault();
+
+    /// <summary>The names of the cards on show (the open panel's and the build list's).</summary>
+    public IEnumerable<string> CardNames => _root.GetProperty("cards").EnumerateArray().Select(c => c.GetProperty("name").GetString()!);
 
     public IReadOnlyList<ProbeTimer> Timers(int house) =>
         _root.GetProperty("timers").EnumerateArray().Where(t => t.GetProperty("house").GetInt32() == house)
@@ -120,6 +135,47 @@ public sealed partial class ProbeView
     public ProbeTimer? Timer(int house, string kind) => Timers(house).FirstOrDefault(t => t.Kind == kind);
 }
 
-public sealed record ProbeCard(string Title, bool Ready, bool Running, string Timer);
+public sealed record ProbeCard(string Title, bool Ready, bool Running, string Timer, string Hint = "");
+
+/// <summary>A box in window pixels, y down.</summary>
+public readonly record struct ProbeBox(double X, double Y, double W, double H)
+{
+    public static ProbeBox Of((int x, int y, int w, int h) b) => new(b.x, b.y, b.w, b.h);
+    public double Right => X + W;
+    public double Bottom => Y + H;
+    public (double x, double y) Centre => (X + W / 2, Y + H / 2);
+    public bool Overlaps(ProbeBox o) => X < o.Right && o.X < Right && Y < o.Bottom && o.Y < Bottom;
+    public double OverlapArea(ProbeBox o) => Math.Max(0, Math.Min(Right, o.Right) - Math.Max(X, o.X)) * Math.Max(0, Math.Min(Bottom, o.Bottom) - Math.Max(Y, o.Y));
+    public bool Contains((double x, double y) p) => p.x >= X && p.x <= Right && p.y >= Y && p.y <= Bottom;
+    public override string ToString() => FormattableString.Invariant($"({X}, {Y}, {W}x{H})");
+}
+
+/// <summary>A convex outline in window pixels (y down) and its distance from the camera.</summary>
+public sealed record ProbeOutline(double Depth, IReadOnlyList<(double x, double y)> Points)
+{
+    public ProbeBox Bounds
+    {
+        get
+        {
+            var (x0, y0) = (Points.Min(p => p.x), Points.Min(p => p.y));
+            return new ProbeBox(x0, y0, Points.Max(p => p.x) - x0, Points.Max(p => p.y) - y0);
+        }
+    }
+
+    public bool Contains((double x, double y) p)
+    {
+        var sign = 0;
+        for (var i = 0; i < Points.Count; i++)
+        {
+            var (a, b) = (Points[i], Points[(i + 1) % Points.Count]);
+            var cross = (b.x - a.x) * (p.y - a.y) - (b.y - a.y) * (p.x - a.x);
+            if (Math.Abs(cross) < 1e-9) continue;
+            var s = Math.Sign(cross);
+            if (sign == 0) sign = s;
+            else if (s != sign) return false;
+        }
+        return Points.Count > 2;
+    }
+}
 
 public sealed record ProbeTimer(string Kind, int Progress, int Total, bool Collect);

@@ -16,7 +16,8 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>The DISPLAY value, e.g. ":93".</summary>
     public string Name { get; }
 
-    public static VirtualDisplay Start(int width = 1024, int height = 1400)
+    /// <summary>Room for the tallest window the tests open (1080 x 1920) with the whole of it on the screen.</summary>
+    public static VirtualDisplay Start(int width = 1200, int height = 2000)
     {
         var errors = new List<string>();
         for (var number = 90 + Environment.ProcessId % 50; number < 400; number++)

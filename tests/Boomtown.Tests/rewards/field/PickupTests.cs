@@ -1,3 +1,4 @@
+using System.Numerics;
 using Boomtown.Game;
 using Boomtown.Platform;
 
@@ -14,6 +15,49 @@ public class PickupTests
             settings.SetInt("InventoryNumber" + slot, 100);
         }
         return new FieldWorld(settings);
+    }
+
+    /// <summary>
+    /// A pickup lying just behind the House, where the House's tap box stands between it and the
+    /// camera: a tap on it collects it instead of opening the House.
+    /// </summary>
+    [Fact]
+    public void A_pickup_seen_through_a_buildings_tap_box_is_collected_by_a_tap_on_it()
+    {
+        var settings = new MemorySettings();
+        settings.SetInt("buildProgress", 1);
+        settings.SetInt("gameProgress", 1);
+        settings.SetInt("indexUpgrade 0", 1);
+        for (var slot = 0; slot < 9; slot++)
+        {
+            settings.SetInt("InventoryIndex" + slot, 20 + slot);
+            settings.SetInt("InventoryNumber" + slot, 100);
+        }
+        var town = new FieldWorld(settings);
+        var house = town.World.FindObjectOfType<houses>()!.gameObject.GetChild(0);
+        var camera = town.World.mainCamera!;
+        var box = house.GetComponent<BoxCollider>()!.WorldBounds();
+        // Straight on past the middle of the House's box, down to the ground: hidden behind it from the camera.
+        var middle = (box.min + box.max) / 2f;
+        var forward = camera.transform.forward;
+        var behind = middle + forward * (middle.Y / -forward.Y);
+
+        town.Scene.statusPanel.AddResources(50, 7);
+        var pickup = Assert.Single(town.Pickups);
+        pickup.rb!.isKinematic = true;
+        pickup.transform.position = behind;
+        town.Host.Frame();
+        var ball = pickup.GetComponent<SphereCollider>()!;
+        var centre = pickup.transform.TransformPoint(ball.center);
+        var ray = camera.ScreenPointToRay(new Vector2(camera.WorldToScreenPoint(centre).X, camera.WorldToScreenPoint(centre).Y));
+        Assert.True(house.GetComponent<BoxCollider>()!.Intersect(ray) < ball.Intersect(ray), "the House's box must stand in front of the pickup");
+
+        town.Sounds.Clear();
+        town.Host.TapWorld(centre);
+        town.Host.Frame();
+        Assert.True(pickup.gameObject.IsDestroyed, "the pickup is collected");
+        Assert.Contains("drop", town.Sounds);
+        Assert.DoesNotContain(town.World.FindObjectsOfType<housePanel>(true), p => p.isShow);
     }
 
     [Fact]

@@ -99,7 +99,7 @@ public class GiftShipTests
         var game = new StoreWorld();
         game.Donate.createShip(0);
         game.Frame();
-        game.Advance(whileSailing ? 6 : 20);
+        game.Advance(whileSailing ? 1 : 20);
         var ship = game.Ships[0];
         Assert.Equal(whileSailing, ship.isMove);
         var hit = ship.GetComponent<BoxCollider>()!;
