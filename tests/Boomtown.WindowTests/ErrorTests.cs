@@ -56,9 +56,10 @@ public sealed class ErrorTests(WindowFixture fixture)
 
         Assert.True(game.WaitForExit(TimeSpan.FromSeconds(60)), game.Output);
         Assert.True(game.ExitCode == 0, $"exit code {game.ExitCode}\n{game.Output}");
-        // The test display is 1024x1400; a square window fits it at its width.
-        Assert.Contains("window 99999x99999 does not fit the 1024x1400 screen; opening it at 1024x1024", game.Log);
-        Assert.Contains("window 1024x1024,", game.Log);
+        // The test display is taller than wide, so a square window fits it at its width.
+        var (width, height) = (fixture.Display.Width, fixture.Display.Height);
+        Assert.Contains($"window 99999x99999 does not fit the {width}x{height} screen; opening it at {width}x{width}", game.Log);
+        Assert.Contains($"window {width}x{width},", game.Log);
     }
 
     [WindowFact]

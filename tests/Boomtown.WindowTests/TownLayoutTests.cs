@@ -173,10 +173,16 @@ public sealed class TownLayoutTests(WindowFixture fixture)
         var throughBuilding = false;
         for (var round = 0; round < 8 && !throughBuilding; round++)
         {
-            var landed = game.Probe.WaitFor("a pickup lying still, with no window open", v =>
-                v.Has("pickup.0") && !v.Has("prize.window") && v.Outlines.ContainsKey("pickup.0"), TimeSpan.FromSeconds(20));
-            Thread.Sleep(700);      // it has settled on the ground
-            var view = game.Probe.Read();
+            // Still for three pictures running: a pickup that lands on a roof slides off and falls on.
+            var still = new List<ProbeView>();
+            var view = game.Probe.WaitFor("a pickup lying still, with no window open", v =>
+            {
+                if (!v.Has("pickup.0") || v.Has("prize.window") || !v.Outlines.ContainsKey("pickup.0")) { still.Clear(); return false; }
+                if (still.Count > 0 && still[^1].Frame == v.Frame) return still.Count >= 3;
+                if (still.Count > 0 && still[^1].Box("pickup.0") != v.Box("pickup.0")) still.Clear();
+                still.Add(v);
+                return still.Count >= 3;
+            }, TimeSpan.FromSeconds(20));
             var pickup = view.Outlines["pickup.0"];
             var box = ProbeBox.Of(view.Box("pickup.0"));
             var heard = view.Sounds;

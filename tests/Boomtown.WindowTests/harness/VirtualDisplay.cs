@@ -7,14 +7,20 @@ public sealed class VirtualDisplay : IDisposable
 {
     private readonly Process _xvfb;
 
-    private VirtualDisplay(Process xvfb, string name)
+    private VirtualDisplay(Process xvfb, string name, int width, int height)
     {
         _xvfb = xvfb;
         Name = name;
+        Width = width;
+        Height = height;
     }
 
     /// <summary>The DISPLAY value, e.g. ":93".</summary>
     public string Name { get; }
+
+    /// <summary>The screen's size in pixels.</summary>
+    public int Width { get; }
+    public int Height { get; }
 
     /// <summary>Room for the tallest window the tests open (1080 x 1920) with the whole of it on the screen.</summary>
     public static VirtualDisplay Start(int width = 1200, int height = 2000)
@@ -38,7 +44,7 @@ public sealed class VirtualDisplay : IDisposable
             xvfb.BeginOutputReadLine();
             var socket = $"/tmp/.X11-unix/X{number}";
             if (Tools.WaitFor(() => File.Exists(socket) || xvfb.HasExited, TimeSpan.FromSeconds(10)) && !xvfb.HasExited)
-                return new VirtualDisplay(xvfb, $":{number}");
+                return new VirtualDisplay(xvfb, $":{number}", width, height);
             errors.Add($":{number} exited {(xvfb.HasExited ? xvfb.ExitCode.ToString() : "(hung)")}");
             if (!xvfb.HasExited) xvfb.Kill();
             if (errors.Count >= 5) break;
