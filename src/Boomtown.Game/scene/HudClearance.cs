@@ -19,6 +19,9 @@ public sealed class HudClearance : Component
     private readonly List<HudArea> _areas = new();
     private readonly List<House> _houses = new();
     private readonly List<Rect> _hud = new();
+    // The candidate moves of one stack along each axis, kept to spare the frame their garbage.
+    private readonly List<float> _xs = new();
+    private readonly List<float> _ys = new();
     private ActiveField? _field;
 
     protected override void OnStarted()
@@ -46,6 +49,13 @@ public sealed class HudClearance : Component
         var building = house.gameObject;
         if (building.childCount == 0) return;
         Move(house, Vector3.Zero);
+        var own = building.GetComponent<BoxCollider>() is { } box ? ScreenBounds.OfWorldBox(camera, box.WorldBounds().min, box.WorldBounds().max) : (Rect?)null;
+        // Most buildings stand well away from every control: what they show over their roof cannot reach one.
+        if (own is { } near && !NearControls(near, camera))
+        {
+            Show(house, true);
+            return;
+        }
         if (Stack(house, camera) is not { } stack)
         {
             Show(house, true);
@@ -56,8 +66,7 @@ public sealed class HudClearance : Component
             Show(house, true);
             return;
         }
-        var own = building.GetComponent<BoxCollider>() is { } box ? ScreenBounds.OfWorldBox(camera, box.WorldBounds().min, box.WorldBounds().max) : stack;
-        if (BestShift(stack, own) is not { } shift)
+        if (BestShift(stack, own ?? stack) is not { } shift)
         {
             Show(house, false);
             return;
@@ -75,17 +84,35 @@ public sealed class HudClearance : Component
     private static Rect? Stack(House house, Camera camera)
     {
         Rect? all = null;
-        foreach (var timer in house.TimerParent.Children)
+        var timers = house.TimerParent;
+        for (var i = 0; i < timers.childCount; i++)
         {
+            var timer = timers.GetChild(i);
             if (timer.IsDestroyed || !timer.activeInHierarchy || timer.GetComponent<SliderHouse>() is null) continue;
             if (timer.GetComponent<RectTransform>() is { } rect) all = Add(all, rect.GetScreenRect());
         }
-        foreach (var marker in new[] { house.obj_attention, house.obj_build_attention })
-            if (marker is { activeInHierarchy: true } && ScreenBounds.OfModel(camera, marker) is { } r) all = Add(all, r);
-        return all;
+        all = AddMarker(all, house.obj_attention, camera);
+        return AddMarker(all, house.obj_build_attention, camera);
     }
 
+    private static Rect? AddMarker(Rect? all, GameObject? marker, Camera camera) =>
+        marker is { activeInHierarchy: true } && ScreenBounds.OfModel(camera, marker) is { } r ? Add(all, r) : all;
+
     private static Rect Add(Rect? all, Rect r) => all is { } a ? ScreenBounds.Union(a, r) : r;
+
+    /// <summary>
+    /// Whether a control lies within <see cref="ReachUnits"/> world units of the building's box on the
+    /// screen: nothing the building shows over its roof stands farther out than that.
+    /// </summary>
+    private bool NearControls(Rect building, Camera camera)
+    {
+        var reach = ReachUnits * camera.pixelHeight / (2f * camera.orthographicSize);
+        var around = new Rect(building.x - reach, building.y - reach, building.width + 2f * reach, building.height + 2f * reach);
+        return Covered(around);
+    }
+
+    /// <summary>World units past a building's tap box that its bubbles and markers may reach (they stand on its roof).</summary>
+    private const float ReachUnits = 3f;
 
     private bool Covered(Rect r)
     {
@@ -100,8 +127,12 @@ public sealed class HudClearance : Component
     /// </summary>
     private Vector2? BestShift(Rect stack, Rect own)
     {
-        var xs = new List<float> { 0f };
-        var ys = new List<float> { 0f };
+        var xs = _xs;
+        var ys = _ys;
+        xs.Clear();
+        ys.Clear();
+        xs.Add(0f);
+        ys.Add(0f);
         foreach (var hud in _hud)
         {
             if (!ScreenBounds.Overlap(Grown(stack), hud) && !ScreenBounds.Overlap(stack, hud)) continue;
@@ -135,32 +166,55 @@ public sealed class HudClearance : Component
 
     private static void Show(House house, bool shown)
     {
-        foreach (var timer in house.TimerParent.Children)
+        var timers = house.TimerParent;
+        for (var i = 0; i < timers.childCount; i++)
+        {
+            var timer = timers.GetChild(i);
             if (timer.GetComponent<SliderHouse>() is not null && timer.GetComponent<Canvas>() is { } canvas) canvas.enabled = shown;
-        foreach (var marker in new[] { house.obj_attention, house.obj_build_attention })
-            if (marker?.GetComponent<MeshRenderer>() is { } renderer) renderer.enabled = shown;
+        }
+        if (house.obj_attention?.GetComponent<MeshRenderer>() is { } mark) mark.enabled = shown;
+        if (house.obj_build_attention?.GetComponent<MeshRenderer>() is { } arrow) arrow.enabled = shown;
     }
 
     /// <summary>A hand is judged over its whole bob, so it does not flicker as it rises and falls.</summary>
     private void ClearHands(ActiveField field, Camera camera)
     {
-        foreach (var point in field.gameObject.Children)
-            foreach (var thing in point.Children)
+        var points = field.gameObject;
+        for (var p = 0; p < points.childCount; p++)
+        {
+            var point = points.GetChild(p);
+            for (var t = 0; t < point.childCount; t++)
             {
+                var thing = point.GetChild(t);
                 if (thing.GetComponent<ActiveObject>() is not { } gatherable) continue;
-                foreach (var hand in thing.Children)
+                for (var h = 0; h < thing.childCount; h++)
                 {
+                    var hand = thing.GetChild(h);
                     if (hand.GetComponent<clickHand>() is null || hand.GetComponent<MeshRenderer>() is not { } renderer) continue;
                     renderer.enabled = !Covered(HandReach(camera, thing, gatherable.type, renderer.model));
                 }
             }
+        }
     }
 
     private static Rect HandReach(Camera camera, GameObject gatherable, int type, Model? model)
     {
         var tip = gatherable.transform.position + new Vector3(0f, clickHand.Lift(type), 0f);
-        var height = model is null ? 1f : model.Parts.Max(p => p.position.Y + p.size.Y / 2f);
-        var width = model is null ? 0.5f : model.Parts.Max(p => MathF.Abs(p.position.X) + p.size.X / 2f);
+        var (height, width) = model is null ? (1f, 0.5f) : Reach(model);
         return ScreenBounds.OfWorldBox(camera, tip - new Vector3(width, 0f, width), tip + new Vector3(width, clickHand.Reach + height, width));
+    }
+
+    /// <summary>How high and how far to the side a model reaches from its origin.</summary>
+    private static (float height, float width) Reach(Model model)
+    {
+        float height = float.MinValue, width = float.MinValue;
+        var parts = model.Parts;
+        for (var i = 0; i < parts.Count; i++)
+        {
+            var part = parts[i];
+            height = MathF.Max(height, part.position.Y + part.size.Y / 2f);
+            width = MathF.Max(width, MathF.Abs(part.position.X) + part.size.X / 2f);
+        }
+        return (height, width);
     }
 }

@@ -29,13 +29,15 @@ public static class ScreenBounds
         var toWorld = obj.transform.localToWorldMatrix;
         var min = new Vector3(float.MaxValue);
         var max = new Vector3(float.MinValue);
-        foreach (var part in model.Parts)
-            foreach (var corner in new[] { part.position - part.size / 2f, part.position + part.size / 2f })
-            {
-                var p = Vector3.Transform(corner, toWorld);
-                min = Vector3.Min(min, p);
-                max = Vector3.Max(max, p);
-            }
+        var parts = model.Parts;
+        for (var i = 0; i < parts.Count; i++)
+        {
+            var part = parts[i];
+            var low = Vector3.Transform(part.position - part.size / 2f, toWorld);
+            var high = Vector3.Transform(part.position + part.size / 2f, toWorld);
+            min = Vector3.Min(min, Vector3.Min(low, high));
+            max = Vector3.Max(max, Vector3.Max(low, high));
+        }
         return OfWorldBox(camera, min, max);
     }
 
