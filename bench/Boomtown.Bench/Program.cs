@@ -5,7 +5,8 @@ namespace Boomtown.Bench;
 /// <summary>
 /// `frames` (the default) runs the frame-time comparison in a window; `town` measures the full town's
 /// game logic, settings writes and commits headless, the content store and the headless start-up;
-/// `startup` times the desktop program from launch to its first frame; `micro [BenchmarkDotNet args]`
+/// `startup` times the desktop program from launch to its first frame; `story [seed]` plays a new game to
+/// the end of the story on the game's own payouts; `micro [BenchmarkDotNet args]`
 /// runs the BenchmarkDotNet cases (settings write, headless frame).
 /// </summary>
 public static class Program
@@ -19,6 +20,8 @@ public static class Program
                 return FrameTimeRun.Run();
             case "town":
                 return TownRun.Run();
+            case "story":
+                return StoryRun.Run(args.Skip(1).ToArray());
             case "startup":
                 return StartupRun.Run(args.Skip(1).ToArray());
             case "micro":
@@ -26,7 +29,7 @@ public static class Program
                 BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(rest.Length > 0 ? rest : ["--filter", "*"]);
                 return 0;
             default:
-                Console.Error.WriteLine("usage: Boomtown.Bench [frames | town | startup [program.dll] | micro [BenchmarkDotNet arguments]]");
+                Console.Error.WriteLine("usage: Boomtown.Bench [frames | town | story [seed] | startup [program.dll] | micro [BenchmarkDotNet arguments]]");
                 return 2;
         }
     }
