@@ -46,6 +46,7 @@ public static class StoryRun
             {
                 nextTrace += trace;
                 Console.WriteLine("    " + player.Describe());
+                Console.WriteLine("    " + player.Tally());
             }
             if (player.ActionsDone != actionAt.done) actionAt = (player.ActionsDone, town.Time);
             else if (town.Time - actionAt.since > StuckSeconds) break;
@@ -62,11 +63,16 @@ public static class StoryRun
         else
             Blocked(player);
         Console.WriteLine($"Wall {wall.Elapsed.TotalSeconds:0.0} s for {frames} frames ({wall.Elapsed.TotalMilliseconds / Math.Max(1, frames):0.00} ms a frame); Money from cycles {player.MoneyCollected.ToString("N0", CultureInfo.InvariantCulture)}.");
+        Console.WriteLine(player.Tally() + ".");
+        Console.WriteLine($"Player {player.ThinkTime.TotalSeconds:0.0} s, game frames {player.FrameTime.TotalSeconds:0.0} s of the wall time.");
         if (player.Log.MostWaitedResource() is { what: { } most, seconds: var longest })
             Console.WriteLine($"The resource waited on most: {most} ({StoryLog.Clock(longest)} with the action at hand short of it).");
         Console.WriteLine("Waited on (seconds with the action at hand short of it):");
         foreach (var (what, seconds) in player.Log.MostWaited(8))
             Console.WriteLine($"  {what,-24} {StoryLog.Clock(seconds)}");
+        Console.WriteLine("Longest waits of single actions:");
+        foreach (var ((action, what), seconds) in player.Log.WaitedBy.OrderByDescending(w => w.Value).Take(12))
+            Console.WriteLine($"  {action,-36} on {what,-20} {StoryLog.Clock(seconds)}");
         if (player.Log.Unsourced.Count > 0)
         {
             Console.WriteLine("Short with nothing offered able to bring it:");

@@ -3,16 +3,12 @@ using Boomtown.Game;
 namespace Boomtown.Autoplay;
 
 /// <summary>
-/// Keeps the Cannon loaded for the air raid with its free advert load, and watches the raid in short
-/// frames: the airplane only fires the Cannon when it passes close to the firing point, which a one-second
-/// frame would step over.
+/// Keeps the Cannon loaded for the air raid with its free advert load. One-second frames see every shot:
+/// the airplane tests the whole stretch it flew in a frame against the firing point.
 /// </summary>
 public sealed class AirRaidHand
 {
     public const int Cannon = 19;
-
-    /// <summary>The airplane moves four units a second; a thirtieth of a second brings it within the firing range.</summary>
-    public const float RaidFrame = 1f / 30f;
 
     private readonly PlayTown _town;
 
@@ -25,7 +21,7 @@ public sealed class AirRaidHand
     /// <summary>Loads the Cannon through its free button when it is empty; true when an advert was asked for.</summary>
     public bool Load()
     {
-        if (!CannonStands || !_town.Find<Ads>().isRewardLoading) return false;
+        if (!CannonStands || !_town.AdvertReady) return false;
         var cannon = _town.House(Cannon);
         if (cannon.typeUpgrade != 0 || cannon.EventCount == 0 || cannon.progressEvents[0] != EventState.Locked && cannon.progressEvents[0] != EventState.Unlocked)
             return false;
@@ -38,14 +34,5 @@ public sealed class AirRaidHand
         panel.showHidePanel(false);
         if (shown) Loads++;
         return shown;
-    }
-
-    /// <summary>The frame to run now: short while a loaded Cannon's raid is on, a second otherwise.</summary>
-    public float FrameSeconds(TownScan scan)
-    {
-        if (scan.Airplane is null) return PlayTown.Second;
-        var ball = scan.Cannonball;
-        var loaded = CannonStands && _town.House(Cannon).progressEvents is { Length: > 0 } states && states[0] == EventState.Finished;
-        return loaded || ball is { isMove: true } ? RaidFrame : PlayTown.Second;
     }
 }

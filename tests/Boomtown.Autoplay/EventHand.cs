@@ -22,12 +22,11 @@ public sealed class EventHand
     /// <summary>Collects what is finished; true when an advert was asked for (the screen is then the advert's).</summary>
     public bool Collect(Holdings holdings, bool advertsFree)
     {
-        var ads = _town.Find<Ads>();
         foreach (var timer in holdings.EventTimers)
         {
             if (!timer.isPrizeClick || timer.isDestroyed) continue;
             if (advertsFree && timer.menuItem is { indexMultiAds: > 0 } card
-                && card.btn_getPrize_double is { activeSelf: true } && ads.isRewardLoading)
+                && card.btn_getPrize_double is { activeSelf: true } && _town.AdvertReady)
             {
                 card.click_multi_event();
                 Multiplied++;

@@ -19,6 +19,9 @@ public sealed class FieldHand
     public FieldHand(PlayTown town) => _town = town;
 
     public int Harvests { get; private set; }
+    public int SatelliteBoxes { get; private set; }
+    public int RaidBoxes { get; private set; }
+    public int Ships { get; private set; }
 
     public void Gather(Holdings holdings)
     {
@@ -47,10 +50,22 @@ public sealed class FieldHand
     /// <summary>Opens whatever fell from the sky: satellite boxes, the air raid's box, the gift ship.</summary>
     public void OpenBoxes(TownScan scan)
     {
-        foreach (var box in scan.SatelliteBoxes) box.OnPointerDown(Press);
-        foreach (var box in scan.RaidBoxes) box.OnPointerDown(Press);
+        foreach (var box in scan.SatelliteBoxes)
+        {
+            box.OnPointerDown(Press);
+            SatelliteBoxes++;
+        }
+        foreach (var box in scan.RaidBoxes)
+        {
+            box.OnPointerDown(Press);
+            RaidBoxes++;
+        }
         // A ship is tapped once it has started, so that it knows the harbour it leaves.
         foreach (var ship in scan.Ships)
-            if (ship.donate is not null) ship.collect();
+            if (ship.donate is not null)
+            {
+                ship.collect();
+                Ships++;
+            }
     }
 }

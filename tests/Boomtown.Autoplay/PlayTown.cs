@@ -53,9 +53,11 @@ public sealed class PlayTown
 
     private readonly Dictionary<Type, Component> _found = new();
 
-    public void Frame(float seconds = Second)
-    {
-        Host.FrameSeconds = seconds;
-        Host.Frame();
-    }
+    public void Frame() => Host.Frame();
+
+    /// <summary>
+    /// An advert would show if asked for now. The game's flag says one has loaded; the advert it holds
+    /// may still be loading, and then a tap shows nothing (the player taps again later).
+    /// </summary>
+    public bool AdvertReady => Find<Ads>() is { isRewardLoading: true, rewardedAd: { } ad } && ad.IsLoaded();
 }

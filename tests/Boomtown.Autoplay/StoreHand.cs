@@ -27,12 +27,11 @@ public sealed class StoreHand
     private storeUI Window => _town.Find<storeUI>();
     private boost_store Boosts => _town.Find<boost_store>();
     private boostUI Running => _town.Find<boostUI>();
-    private Ads Ads => _town.Find<Ads>();
 
     /// <summary>Claims a free reward when one is due; true when an advert was asked for.</summary>
     public bool ClaimFree()
     {
-        if (!Ads.isRewardLoading) return false;
+        if (!_town.AdvertReady) return false;
         var window = Window;
         if (window.time_free_diamond <= 0)
         {
@@ -48,7 +47,7 @@ public sealed class StoreHand
             return Asked(window);
         }
         var boosts = Boosts;
-        if (boosts.indexAdsBoost < 0 && boosts.time_ads_boost >= 600)
+        if (boosts.indexAdsBoost < 0 && boosts.time_ads_boost >= boost_store.OfferSeconds)
         {
             // Opening the tab makes the offer that found no advert loaded when its count ran out.
             Open(BoostsTab);

@@ -27,7 +27,16 @@ public sealed class StoryLog
 
     public void Step(int step, double time) => Reached.TryAdd(step, time);
 
+    /// <summary>Seconds waited on each need by each action.</summary>
+    public Dictionary<(string action, string what), double> WaitedBy { get; } = new();
+
     public void Wait(string what, double seconds) => Waited[what] = Waited.GetValueOrDefault(what) + seconds;
+
+    public void Wait(string action, string what, double seconds)
+    {
+        Wait(what, seconds);
+        WaitedBy[(action, what)] = WaitedBy.GetValueOrDefault((action, what)) + seconds;
+    }
 
     public void NoSource(string what, double seconds) => Unsourced[what] = Unsourced.GetValueOrDefault(what) + seconds;
 
