@@ -7,7 +7,8 @@ namespace Boomtown.Bench;
 /// game logic, settings writes and commits headless, the content store and the headless start-up;
 /// `startup` times the desktop program from launch to its first frame; `game-frames` times only the game's full-town frame (to set beside another build's);
 /// `picture DIR` saves the full town as
-/// drawn by the game and `compare A.png B.png` tells two such pictures apart; `micro [BenchmarkDotNet args]`
+/// drawn by the game and `compare A.png B.png` tells two such pictures apart; `story [seed [seconds]]` plays a new game to
+/// the end of the story on the game's own payouts; `micro [BenchmarkDotNet args]`
 /// runs the BenchmarkDotNet cases (settings write, headless frame).
 /// </summary>
 public static class Program
@@ -21,6 +22,8 @@ public static class Program
                 return FrameTimeRun.Run();
             case "town":
                 return TownRun.Run();
+            case "story":
+                return StoryRun.Run(args.Skip(1).ToArray());
             case "startup":
                 return StartupRun.Run(args.Skip(1).ToArray());
             case "game-frames":
@@ -34,7 +37,7 @@ public static class Program
                 BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(rest.Length > 0 ? rest : ["--filter", "*"]);
                 return 0;
             default:
-                Console.Error.WriteLine("usage: Boomtown.Bench [frames | town | startup [program.dll] | game-frames | picture DIR [WxH] | compare A.png B.png [DIFF.png] | micro [BenchmarkDotNet arguments]]");
+                Console.Error.WriteLine("usage: Boomtown.Bench [frames | town | story [seed [seconds]] | startup [program.dll] | game-frames | picture DIR [WxH] | compare A.png B.png [DIFF.png] | micro [BenchmarkDotNet arguments]]");
                 return 2;
         }
     }
