@@ -26,6 +26,7 @@ public sealed partial class MenuItem
         var progress = housesUI?.gameProgress ?? 0;
         if (progress < needed)
         {
+            _wait = null;   // the hint is the story's now
             _needBuild?.SetActive(true);
             _need?.SetActive(false);
             if (progress + 1 == needed && _needBuild is { childCount: > 1 })
@@ -40,8 +41,9 @@ public sealed partial class MenuItem
                     hint.text = "Need: " + data.needName(needed);
             }
         }
-        else if (!isTimer)
+        else if (!Busy && _wait is null)
         {
+            // A wait shown in the hint is left to the readiness check that follows, which knows whether it still holds.
             _needBuild?.SetActive(false);
             _need?.SetActive(true);
         }
@@ -63,10 +65,11 @@ public sealed partial class MenuItem
                 if (!isStartBuildMenu && house is { typeUpgrade: not 0 }) ready = false;
             }
         }
-        ShowUpgradeWait(allMet && type.Length > 0 && !isStartBuildMenu && !isTimer && house is { typeUpgrade: not 0 });
-        if (ready && indexEvent >= 0 && housePanel is { } panel
-            && panel.numbersEvents == panel.numbersEventsMax && panel.numbersEvents != 0)
-            ready = false;
+        var upgrading = type.Length > 0 && !isStartBuildMenu && house is { typeUpgrade: not 0 };
+        var slotsBusy = indexEvent >= 0 && housePanel is { } panel
+            && panel.numbersEvents == panel.numbersEventsMax && panel.numbersEvents != 0;
+        if (slotsBusy) ready = false;
+        ShowWait(!allMet || Busy ? null : upgrading ? UpgradeWaitText : slotsBusy ? SlotsBusyText : null);
         ready = EventRules.Ready(this, ready);
         if (ready && indexHouse == 11 && indexEvent == 1 && casino is not null) ready = casino.isTimeOut;
         isBuyReady = ready;
@@ -76,30 +79,46 @@ public sealed partial class MenuItem
     }
 
     public const string UpgradeWaitText = "Wait for the upgrade to finish";
+    public const string SlotsBusyText = "All event slots are busy";
 
-    private bool _showsUpgradeWait;
+    /// <summary>The wait the hint shows in place of the needs, or null while it shows none (or the story's step).</summary>
+    private string? _wait;
+
+    /// <summary>The card runs its task or holds its result: its timer view stands where the needs were.</summary>
+    private bool Busy => isTimer || _prizeWaiting;
 
     /// <summary>
-    /// A card whose needs are all met but whose building is being upgraded says so in place of its
-    /// needs, as a card waiting for the story does, instead of a greyed button with no reason.
+    /// A card whose needs are all met but that may not start yet says why in place of its needs, as a
+    /// card waiting for the story does, instead of a greyed button with no reason: its building is
+    /// being upgraded, or every event slot of the building is taken. The hint holds for as long as
+    /// its reason does.
     /// </summary>
-    private void ShowUpgradeWait(bool wait)
+    private void ShowWait(string? reason)
     {
-        if (wait == _showsUpgradeWait || _needBuild is not { childCount: > 1 }) return;
-        _showsUpgradeWait = wait;
-        _needBuild.SetActive(wait);
-        if (!isTimer) _need?.SetActive(!wait);
-        if (!wait) return;
+        if (_needBuild is not { childCount: > 1 }) return;
+        if (reason is null)
+        {
+            if (_wait is null) return;
+            _wait = null;
+            _needBuild.SetActive(false);
+            if (!Busy) _need?.SetActive(true);
+            return;
+        }
+        _needBuild.SetActive(true);
+        _need?.SetActive(false);
+        if (ReferenceEquals(reason, _wait)) return;
+        _wait = reason;
         if (_needBuild.GetChild(0).GetComponent<Image>() is { } icon)
         {
             icon.color = Rgba.White;
-            if (world.Assets.LoadSprites("sprites/sliders") is { Count: > BuildTimerIcon } icons) icon.sprite = icons[BuildTimerIcon];
+            var picture = ReferenceEquals(reason, UpgradeWaitText) ? BuildTimerIcon : EventTimerIcon;
+            if (world.Assets.LoadSprites("sprites/sliders") is { } icons && picture < icons.Count) icon.sprite = icons[picture];
         }
-        if (_needBuild.GetChild(1).GetComponent<Text>() is { } hint) hint.text = UpgradeWaitText;
+        if (_needBuild.GetChild(1).GetComponent<Text>() is { } hint) hint.text = reason;
     }
 
-    /// <summary>The picture of the build timer over the building, which the upgrade's own timer shows.</summary>
-    private const int BuildTimerIcon = 13;
+    /// <summary>The pictures of the build and event timers over the building, which the tasks waited for show.</summary>
+    private const int BuildTimerIcon = 13, EventTimerIcon = 11;
 
     private bool NeedMet(long id, long amount)
     {

@@ -16,6 +16,7 @@ public sealed partial class MenuItem
     /// <summary>Switches to the timer view and creates the task timer at <paramref name="value"/> elapsed seconds.</summary>
     public void startTimer(int value)
     {
+        ShowWait(null);   // an advert-paid start skips the readiness check that would take the hint down
         btn_buy?.gameObject.SetActive(false);
         _need?.SetActive(false);
         _timer?.SetActive(true);

@@ -93,6 +93,47 @@ public class ActionCardTests
         Assert.True(card._need.activeSelf);
     }
 
+    /// <summary>
+    /// With every event slot of the building taken, a card whose needs are met says so in place of its
+    /// needs, the way the upgrade wait does; the card holding the slot keeps its timer view, finished or
+    /// not, and the hint goes once the slot is free again.
+    /// </summary>
+    [Fact]
+    public void An_event_card_greyed_by_busy_event_slots_says_why()
+    {
+        var town = EconomyWorld.SixBuildings(content: d => d.eventsNumber[Mine] = [1, 1, 1, 1, 1]);
+        var panel = town.Panel(Mine);
+        panel.showHidePanel(true);
+        var first = town.EventCard(Mine, 0);
+        var second = town.EventCard(Mine, 1);
+        first.clickBuy();
+        town.Frame();
+
+        Assert.False(second.isBuyReady);
+        Assert.Equal((true, false), (second._needBuild!.activeSelf, second._need!.activeSelf));
+        Assert.Equal(MenuItem.SlotsBusyText, second._needBuild.GetChild(1).GetComponent<Text>()!.text);
+        Assert.Same(town.World.Assets.LoadSprites("sprites/sliders")[11], second._needBuild.GetChild(0).GetComponent<Image>()!.sprite);
+        Assert.Equal((false, false, true), (first._needBuild!.activeSelf, first._need!.activeSelf, first._timer!.activeSelf));
+
+        town.Res[1] = 2;                  // short of its five Wood: the red need says it all
+        panel.checkAllResources();
+        Assert.Equal((false, true), (second._needBuild.activeSelf, second._need.activeSelf));
+        town.Res[1] = 1000;
+        panel.checkAllResources();
+        Assert.True(second._needBuild.activeSelf);
+
+        town.Advance(11);                 // the first event is over and waits to be collected: the slot is still taken
+        panel.checkAllResources();
+        Assert.Equal((true, false), (second._needBuild.activeSelf, second._need.activeSelf));
+        Assert.Equal((false, false), (first._needBuild.activeSelf, first._need.activeSelf));
+
+        first.clickGetPrize();
+        town.Frame();
+        Assert.True(second.isBuyReady);
+        Assert.Equal((false, true), (second._needBuild.activeSelf, second._need.activeSelf));
+        Assert.Equal((false, true), (first._needBuild.activeSelf, first._need.activeSelf));
+    }
+
     [Fact]
     public void An_upgrade_waits_while_an_event_runs_and_keeps_its_needs_shown()
     {

@@ -258,6 +258,43 @@ public class EventRulesTests
         Assert.True(card.isBuyReady);
     }
 
+    /// <summary>
+    /// A launch whose story step is reached, with every need met, while the Spaceport upgrades: it says
+    /// it waits for the upgrade, and keeps saying so at every re-check until the upgrade is over.
+    /// </summary>
+    [Fact]
+    public void A_launch_waiting_for_the_spaceports_upgrade_keeps_saying_so()
+    {
+        var town = Town(26, level: 5, stored: s =>
+        {
+            s.SetInt("gameProgress", 97);
+            s.SetInt("Event 24.0", 1);
+            s.SetInt("indexUpgrade 25", 1);
+        });
+        var card = town.EventCard(24, 0)!;
+        var panel = town.Panel(24);
+        for (var k = 0; k < card.type.Length; k++)
+            if (card.type[k] == -1) town.House(24).levelHome = (int)card.number[k];
+            else town.Store.AddResources((int)card.type[k], card.number[k]);
+        panel.showHidePanel(true);
+        town.Frame();
+        Assert.True(card.isBuyReady);
+
+        town.House(24).typeUpgrade = 2;   // an upgrade runs
+        var hint = card._needBuild!.GetChild(1).GetComponent<Text>()!;
+        for (var check = 0; check < 3; check++)
+        {
+            panel.checkAllResources();
+            Assert.False(card.isBuyReady);
+            Assert.Equal((true, false, MenuItem.UpgradeWaitText), (card._needBuild.activeSelf, card._need!.activeSelf, hint.text));
+        }
+
+        town.House(24).typeUpgrade = 0;
+        panel.checkAllResources();
+        Assert.True(card.isBuyReady);
+        Assert.Equal((false, true), (card._needBuild.activeSelf, card._need!.activeSelf));
+    }
+
     [Fact]
     public void A_blueprint_is_used_up_and_opens_the_factory_product_but_never_resets_a_running_one()
     {
