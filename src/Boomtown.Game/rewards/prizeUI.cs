@@ -14,6 +14,9 @@ public sealed class prizeUI : Component
     public const int Casino = 11;
     public const int LakeHouse = 8;
 
+    /// <summary>How long the window holds each granted prize.</summary>
+    public const float PrizeSeconds = 1f;
+
     public int[] indexResource = [];
     public int[] persent = [];
     public int[] maxNumber = [];
@@ -157,9 +160,9 @@ public sealed class prizeUI : Component
             statusPanel?.AddResources(indexResource[i], amount * multiplier);
             ShowContent(true);
             audioController?.CreateSound("drop");
-            yield return Wait.Seconds(0.5f);
-            ShowContent(false);
-            yield return Wait.Seconds(0.5f);
+            // The prize stays up for its whole second, until the next one takes its place or the window
+            // closes: a blank half-second would leave the bare plate between two prizes.
+            yield return Wait.Seconds(PrizeSeconds);
         }
         indexPrize++;
         if (indexPrize < indexResource.Length)
@@ -179,9 +182,7 @@ public sealed class prizeUI : Component
         ShowEntry(i, amount);
         statusPanel?.AddResources(indexResource[i], amount * multiplier);
         ShowContent(true);
-        yield return Wait.Seconds(0.5f);
-        ShowContent(false);
-        yield return Wait.Seconds(0.5f);
+        yield return Wait.Seconds(PrizeSeconds);
         CloseWindow(clearDrag: false);
     }
 
@@ -270,6 +271,7 @@ public sealed class prizeUI : Component
     /// <summary>The window hidden and the camera free: no run holds the screen any more.</summary>
     private void Release(bool clearDrag)
     {
+        ShowContent(false);
         txt_index?.gameObject.SetActive(false);
         ShowWindow(false);
         if (cameraMove is not null)

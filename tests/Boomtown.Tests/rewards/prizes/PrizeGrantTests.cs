@@ -103,6 +103,32 @@ public class PrizeGrantTests
         Assert.Equal(0, town.Prize.indexPrize);
     }
 
+    /// <summary>
+    /// Frame by frame, from the opening to the close: the window always shows a prize, the one before
+    /// until the next takes its place, and the next run opens on its own first prize.
+    /// </summary>
+    [Fact]
+    public void Between_two_prizes_the_window_shows_the_last_or_the_next_never_an_empty_plate()
+    {
+        var town = new PrizeWorld(content: PrizeWorld.MineEvent([Wood, Stone, Coal], [100, 0, 100], [2, 3, 4], [2, 3, 4]));
+        var prize = town.Prize;
+        for (var run = 0; run < 2; run++)
+        {
+            prize.SetPrize(PrizeWorld.Mine, 0, 0, 1);
+            var seen = new List<string>();
+            for (var frame = 0; town.WindowShown && frame < 600; frame++)
+            {
+                Assert.True(prize.img_icon!.gameObject.activeSelf && prize.txt!.gameObject.activeSelf,
+                    $"run {run}, frame {frame}: the window shows no prize after {string.Join(", ", seen)}");
+                if (seen.LastOrDefault() != prize.txt.text) seen.Add(prize.txt.text);
+                town.Frame();
+            }
+            Assert.False(town.WindowShown);
+            Assert.Equal(["2", "4"], seen);
+            Assert.False(prize.img_icon!.gameObject.activeSelf);
+        }
+    }
+
     [Fact]
     public void A_run_whose_rolls_all_fail_opens_and_closes_within_the_call_and_pays_nothing()
     {
