@@ -118,7 +118,7 @@ internal static class ProbeSnapshot
             }
         foreach (var timer in world.FindObjectsOfType<SliderHouse>())
             if (timer.house is { } owner && timer.GetComponent<Canvas>() is not { enabled: false })
-                at.Widget("timer." + owner.indexHouse + "." + TimerKind(timer.type), timer);
+                at.Widget(TimerName(owner, timer), timer);
         if (world.FindObjectOfType<roadsController>(true) is { } roads)
             for (var i = 0; i < roads.gameObject.childCount; i++)
                 ModelBox(at, "road." + i, roads.gameObject.GetChild(i));
@@ -146,9 +146,20 @@ internal static class ProbeSnapshot
         json.WriteEndObject();
     }
 
+    /// <summary>
+    /// "timer.2.money"; tasks running side by side on one building each get their own name, in their
+    /// stack's order: "timer.6.event" for the lowest, "timer.6.event.1" for the one above it.
+    /// </summary>
+    private static string TimerName(House owner, SliderHouse timer)
+    {
+        var slot = timer.TaskSlot();
+        return "timer." + owner.indexHouse + "." + TimerKind(timer.type) + (slot > 0 ? "." + slot : "");
+    }
+
     private static void Timer(Utf8JsonWriter json, SliderHouse timer)
     {
         json.WriteStartObject();
+        if (timer.house is { } owner) json.WriteString("name", TimerName(owner, timer));
         json.WriteNumber("house", timer.house?.indexHouse ?? -1);
         json.WriteString("kind", TimerKind(timer.type));
         json.WriteNumber("progress", timer.timeProcess);

@@ -21,13 +21,26 @@ internal static class MarkerLayout
     public static readonly Vector3 Attention = new(-1.2f, 0.3f, 0.4f);
     public static readonly Vector3 BuildArrow = new(-0.6f, 0.3f, 0.6f);
 
-    /// <summary>The task bubble in the middle, money to its right, the crystal cycle to its left.</summary>
-    public static Vector3 Timer(int type) => type switch
+    /// <summary>
+    /// The task bubble in the middle, money to its right, the crystal cycle to its left. The tasks
+    /// running side by side (the Farm's crop and animal, the Factory's lines) climb from the first one
+    /// on the roof, each a step up and to the left, where the building behind does not show: the row
+    /// has no room left for them.
+    /// </summary>
+    public static Vector3 Timer(int type, int taskSlot = 0) => type switch
     {
         SliderHouseType.MoneyCycle => new Vector3(1.1f, 0.3f, -1.2f),
         SliderHouseType.CrystalCycle => new Vector3(-1.7f, 0.3f, -1.2f),
-        _ => new Vector3(-0.3f, 0.3f, -1.2f),
+        _ => new Vector3(-0.3f, 0.3f, -1.2f) + taskSlot * TaskStep,
     };
+
+    /// <summary>
+    /// From one task bubble to the next: a bubble is 1.32 units across, and the camera's tilt shortens
+    /// a rise on the screen by about a tenth, so this leaves a small gap between them.
+    /// </summary>
+    public static readonly Vector3 TaskStep = new(-0.6f, 1.5f, 0f);
+
+    public static bool IsTask(int type) => type is SliderHouseType.Build or SliderHouseType.Event;
 
     /// <summary>Parts thinner than this (a crane, a chimney, a mast) are not the roof the markers stand on.</summary>
     public const float SlenderPart = 0.4f;

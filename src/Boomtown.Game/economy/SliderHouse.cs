@@ -107,8 +107,34 @@ public sealed class SliderHouse : Component
     }
 
     /// <summary>Side by side on the front of the building's roof (see <see cref="MarkerLayout"/>).</summary>
-    internal void Place() =>
-        transform.localPosition = MarkerLayout.Timer(type) + new Vector3(0f, house?.MarkerBase ?? MarkerLayout.LowestBase, 0f);
+    internal void Place()
+    {
+        _taskSlot = TaskSlot();
+        transform.localPosition = MarkerLayout.Timer(type, _taskSlot) + new Vector3(0f, house?.MarkerBase ?? MarkerLayout.LowestBase, 0f);
+    }
+
+    /// <summary>The place of this task among the building's running tasks; -1 until placed.</summary>
+    private int _taskSlot = -1;
+
+    /// <summary>How many task timers of the building stand before this one (0 for money and crystal cycles).</summary>
+    public int TaskSlot()
+    {
+        if (!MarkerLayout.IsTask(type) || gameObject.Parent is not { } timers) return 0;
+        var slot = 0;
+        for (var i = 0; i < timers.childCount; i++)
+        {
+            var other = timers.GetChild(i);
+            if (other == gameObject) break;
+            if (!other.IsDestroyed && other.GetComponent<SliderHouse>() is { } timer && MarkerLayout.IsTask(timer.type)) slot++;
+        }
+        return slot;
+    }
+
+    /// <summary>A task that ends lets the ones above it come down, so the stack never keeps a gap.</summary>
+    protected override void OnUpdate()
+    {
+        if (_started && MarkerLayout.IsTask(type) && TaskSlot() != _taskSlot) Place();
+    }
 
     /// <summary>
     /// The bubble takes a tap only while it has something to hand over; until then a tap on it reaches

@@ -51,7 +51,7 @@ public sealed class HudClearance : Component
         Move(house, Vector3.Zero);
         var own = building.GetComponent<BoxCollider>() is { } box ? ScreenBounds.OfWorldBox(camera, box.WorldBounds().min, box.WorldBounds().max) : (Rect?)null;
         // Most buildings stand well away from every control: what they show over their roof cannot reach one.
-        if (own is { } near && !NearControls(near, camera))
+        if (own is { } near && !NearControls(near, camera, Reach(house)))
         {
             Show(house, true);
             return;
@@ -104,15 +104,25 @@ public sealed class HudClearance : Component
     /// Whether a control lies within <see cref="ReachUnits"/> world units of the building's box on the
     /// screen: nothing the building shows over its roof stands farther out than that.
     /// </summary>
-    private bool NearControls(Rect building, Camera camera)
+    private bool NearControls(Rect building, Camera camera, float reachUnits)
     {
-        var reach = ReachUnits * camera.pixelHeight / (2f * camera.orthographicSize);
+        var reach = reachUnits * camera.pixelHeight / (2f * camera.orthographicSize);
         var around = new Rect(building.x - reach, building.y - reach, building.width + 2f * reach, building.height + 2f * reach);
         return Covered(around);
     }
 
     /// <summary>World units past a building's tap box that its bubbles and markers may reach (they stand on its roof).</summary>
     private const float ReachUnits = 3f;
+
+    /// <summary>The reach of the building's bubbles and markers, with its tasks stacked over the first one.</summary>
+    private static float Reach(House house)
+    {
+        var timers = house.TimerParent;
+        var tasks = 0;
+        for (var i = 0; i < timers.childCount; i++)
+            if (timers.GetChild(i).GetComponent<SliderHouse>() is { } timer && MarkerLayout.IsTask(timer.type)) tasks++;
+        return ReachUnits + MarkerLayout.TaskStep.Length() * MathF.Max(0, tasks - 1);
+    }
 
     private bool Covered(Rect r)
     {

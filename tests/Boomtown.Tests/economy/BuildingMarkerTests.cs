@@ -114,4 +114,38 @@ public class BuildingMarkerTests
         Assert.True(town.Res[0] > money, "the full bubble hands over its money");
         Assert.False(town.Panel(Quarry).isShow);
     }
+
+    /// <summary>
+    /// Two events of one building running side by side: each shows its own bubble, clear of the
+    /// other and on the building's roof, and one tap on each collects that one; the other bubble then
+    /// comes down to the roof.
+    /// </summary>
+    [Fact]
+    public void Each_running_task_of_a_building_has_its_own_bubble_to_tap()
+    {
+        var town = EconomyWorld.SixBuildings();
+        town.EventCard(TestContent.Mine, 0).clickBuy();
+        town.EventCard(TestContent.Mine, 1).clickBuy();
+        town.Frames(2);
+        SliderHouse Bubble(int e) => town.Timers(TestContent.Mine).Single(t => t.type == SliderHouseType.Event && t.menuItem!.indexEvent == e);
+        Rect Box(int e) => Bubble(e).GetComponent<RectTransform>()!.GetScreenRect();
+        Assert.False(ScreenBounds.Overlap(Box(0), Box(1)), $"the two bubbles {Box(0)} and {Box(1)} overlap");
+        var roof = town.House(TestContent.Mine).MarkerBase;
+        Assert.InRange(Bubble(0).transform.localPosition.Y, roof, roof + 1f);
+
+        town.Advance(21);                 // both over, each waiting to be collected
+        town.Frame();
+        Assert.True(Bubble(0).isPrizeClick && Bubble(1).isPrizeClick);
+        town.Host.Tap(Box(0).center);
+        town.Frames(2);
+        Assert.Equal((EventState.Unlocked, EventState.Finished), (town.Stored("Event 5.0"), town.Stored("Event 5.1")));
+        Assert.Equal(20, town.Res[2]);
+
+        Assert.InRange(Bubble(1).transform.localPosition.Y, roof, roof + 1f);
+        town.Host.Tap(Box(1).center);
+        town.Frames(2);
+        Assert.Equal(EventState.Unlocked, town.Stored("Event 5.1"));
+        Assert.Equal(40, town.Res[2]);
+        Assert.False(town.Panel(TestContent.Mine).isShow, "the taps collect and open nothing");
+    }
 }
