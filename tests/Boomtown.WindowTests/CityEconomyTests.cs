@@ -63,6 +63,40 @@ public sealed partial class CityEconomyTests(WindowFixture fixture)
         Assert.InRange(Seconds(later.Card("card.1.0")!.Timer), 1, 29);
     }
 
+    /// <summary>
+    /// The Farm's crop and animal both wait to be collected after a restart: each shows its own bubble,
+    /// clear of the other and of the controls, and one click on each collects it.
+    /// </summary>
+    [WindowFact]
+    public void Two_tasks_of_one_building_each_show_a_bubble_that_one_click_collects()
+    {
+        var data = Profiles.Town(fixture, "economy-two-tasks", 7, s =>
+        {
+            s.SetInt("Event " + Farm + ".0", 3);
+            s.SetInt("Event " + Farm + ".1", 3);
+        });
+        using var game = GameProcess.Start(fixture, data);
+        var player = Player.Join(fixture, game);
+        var both = game.Probe.WaitFor("both of the Farm's tasks to wait on their bubbles",
+            v => v.Timers(Farm).Count(t => t is { Kind: "event", Collect: true }) == 2 && v.Has(LowerBubble) && v.Has(UpperBubble));
+        both = player.Settle(both);
+        game.Probe.Screenshot(TestOutput.Screenshot("economy-two-tasks.png"));
+        var (lower, upper) = (both.Box(LowerBubble), both.Box(UpperBubble));
+        Assert.False(lower.x < upper.x + upper.w && upper.x < lower.x + lower.w && lower.y < upper.y + upper.h && upper.y < lower.y + lower.h,
+            $"the bubbles {lower} and {upper} overlap\n" + both.Raw);
+        Assert.Empty(LayoutChecks.TownClearOfControls(both));
+
+        player.Tap(UpperBubble);
+        var one = game.Probe.WaitFor("one task to be collected", v => v.Timers(Farm).Count(t => t.Kind == "event") == 1);
+        Assert.True(one.Has(LowerBubble) && !one.Has(UpperBubble), one.Raw);
+        player.Tap(LowerBubble);
+        var none = game.Probe.WaitFor("the other to be collected", v => v.Timers(Farm).All(t => t.Kind != "event"));
+        Assert.Equal(-1, none.OpenPanel);
+    }
+
+    private const int Farm = 6;
+    private const string LowerBubble = "timer.6.event", UpperBubble = "timer.6.event.1";
+
     private static int Seconds(string clock)
     {
         var m = Clock().Match(clock);
