@@ -15,6 +15,14 @@ public class EventRulesTests
         return town;
     }
 
+    /// <summary>The whole town finished, the story at <paramref name="progress"/> with the Observatory built to match and launch <paramref name="launch"/> offered.</summary>
+    private static StoryWorld LaunchTown(int progress, int launch) => Town(26, level: 5, stored: s =>
+    {
+        s.SetInt("gameProgress", progress);
+        s.SetInt("Event 24." + launch, 1);
+        s.SetInt("indexUpgrade 25", progress - 96 - launch);
+    });
+
     private static SliderHouse EventTimer(StoryWorld town, int h, int e) =>
         town.House(h).TimerParent.Children.Where(c => !c.IsDestroyed).Select(c => c.GetComponent<SliderHouse>())
             .OfType<SliderHouse>().Single(t => t.type == SliderHouseType.Event && t.menuItem?.indexEvent == e);
@@ -217,12 +225,7 @@ public class EventRulesTests
     [InlineData(99, 1, true)]
     public void A_launch_waits_for_the_observatory_level_it_belongs_to(int progress, int launch, bool ready)
     {
-        var town = Town(26, level: 5, stored: s =>
-        {
-            s.SetInt("gameProgress", progress);
-            s.SetInt("Event 24." + launch, 1);
-            s.SetInt("indexUpgrade 25", progress - 96 - launch);
-        });
+        var town = LaunchTown(progress, launch);
         var card = town.EventCard(24, launch)!;
         town.Buy(card);
         Assert.Equal(ready, card.isTimer);
@@ -233,12 +236,7 @@ public class EventRulesTests
     [InlineData(98, 1)]
     public void A_launch_waiting_for_the_observatory_shows_that_step_in_place_of_its_needs(int progress, int launch)
     {
-        var town = Town(26, level: 5, stored: s =>
-        {
-            s.SetInt("gameProgress", progress);
-            s.SetInt("Event 24." + launch, 1);
-            s.SetInt("indexUpgrade 25", progress - 96 - launch);
-        });
+        var town = LaunchTown(progress, launch);
         var card = town.EventCard(24, launch)!;
         town.Panel(24).showHidePanel(true);
         town.Sounds.Clear();
@@ -265,17 +263,10 @@ public class EventRulesTests
     [Fact]
     public void A_launch_waiting_for_the_spaceports_upgrade_keeps_saying_so()
     {
-        var town = Town(26, level: 5, stored: s =>
-        {
-            s.SetInt("gameProgress", 97);
-            s.SetInt("Event 24.0", 1);
-            s.SetInt("indexUpgrade 25", 1);
-        });
+        var town = LaunchTown(97, 0);
         var card = town.EventCard(24, 0)!;
         var panel = town.Panel(24);
-        for (var k = 0; k < card.type.Length; k++)
-            if (card.type[k] == -1) town.House(24).levelHome = (int)card.number[k];
-            else town.Store.AddResources((int)card.type[k], card.number[k]);
+        town.Grant(card);
         panel.showHidePanel(true);
         town.Frame();
         Assert.True(card.isBuyReady);

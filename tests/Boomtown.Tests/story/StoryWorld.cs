@@ -53,12 +53,18 @@ internal sealed class StoryWorld
     /// <summary>Grants what the card asks (the money level need by setting it) and taps its buy button's action.</summary>
     public void Buy(MenuItem card)
     {
+        Grant(card);
+        card.clickBuy();
+    }
+
+    /// <summary>Grants what the card asks, the money level need by setting it.</summary>
+    public void Grant(MenuItem card)
+    {
         for (var k = 0; k < card.type.Length; k++)
         {
             if (card.type[k] == -1) House(card.indexHouse).levelHome = (int)card.number[k];
             else Store.AddResources((int)card.type[k], card.number[k]);
         }
-        card.clickBuy();
     }
 
     /// <summary>Game seconds in coarse frames: the timers step once a second whatever the frame length.</summary>
