@@ -122,22 +122,28 @@ public class AirRaidTests
     [Fact]
     public void A_ball_sent_after_an_airplane_that_is_gone_goes_back_and_the_cannon_stays_loaded()
     {
-        var town = RaidTown(10, EventState.Finished);
+        var town = RaidTown(299, EventState.Finished);
         var ball = Assert.Single(town.All<cannonball>());
         var rest = ball.transform.localPosition;
-        Assert.Null(Plane(town));
-        ball.isMove = true;
+        town.AdvanceUntil(() => ball.isMove, 30);
+        town.Frames(2);
+        Assert.NotEqual(rest, ball.transform.localPosition);   // the ball is on its way
+
+        // The airplane vanishes while the ball chases it.
+        town.World.Destroy(Plane(town)!.gameObject);
         town.Frames(3);
 
         Assert.False(ball.isMove);
         Assert.Equal(rest, ball.transform.localPosition);
         Assert.False(ball.isDestroyed);
         Assert.Equal(EventState.Finished, town.Stored("Event 19.0"));
+        Assert.Equal(EventState.Finished, town.House(Cannon).progressEvents[0]);
         Assert.Null(town.EventCard(Cannon, 0));
         Assert.Empty(town.All<airplaneBox>());
 
         // The next airplane still gets shot down.
         town.Find<flyTimer>().timeProgress = town.Find<flyTimer>().time - 2;
+        town.Find<flyTimer>().startProgress();
         town.AdvanceUntil(() => town.All<airplaneBox>().Count > 0, 30);
     }
 
