@@ -262,6 +262,11 @@ public class ActionCardTests
     [InlineData(1500, 0, 300)]
     [InlineData(299, 0, 50)]
     [InlineData(300, 0, 100)]
+    // The share left is cut, never rounded: 75.8 % is in the 51..75 band, 0.8 % counts as none left.
+    [InlineData(120, 29, 40)]
+    [InlineData(120, 59, 25)]
+    [InlineData(120, 89, 10)]
+    [InlineData(120, 119, 50)]
     public void Fast_completion_is_priced_by_share_left_and_length(int total, int elapsed, int price) =>
         Assert.Equal(price, MenuItem.FastPrice(total, elapsed));
 

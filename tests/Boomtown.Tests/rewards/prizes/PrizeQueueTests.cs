@@ -40,13 +40,21 @@ public class PrizeQueueTests
         AskFor(town.Prize, blocker);
         town.Prize.SetPrize(PrizeWorld.Mine, 0, 0, 1);
 
-        town.Advance(2.1);
-        Assert.True(town.WindowShown);
-        town.Advance(2.1);
+        // Frame by frame: the second run takes the window over in the frame the first one closes it, so
+        // the window never drops between them and the camera never comes free.
+        var frames = 0;
+        while (town.WindowShown)
+        {
+            Assert.True(town.Camera.isDragban);
+            Assert.True(++frames < 600, "the window never closed");
+            town.Frame();
+        }
 
-        Assert.False(town.WindowShown);
         Assert.Equal((4, 6), (town.Res[Wood], town.Res[Stone]));
         Assert.False(town.Camera.isDragban);
+        town.Frames(3);
+        Assert.False(town.WindowShown);
+        Assert.Equal((4, 6), (town.Res[Wood], town.Res[Stone]));
     }
 
     [Fact]
