@@ -59,6 +59,7 @@ public sealed class DesktopApp : IDisposable
             Audio = audio ?? (IAudioBackend)new SilentAudioBackend(() => clockService.time),
             Screen = new Screen(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()),
             Ads = ads,
+            Log = _log,
         };
         var world = new World(services);
         ads.Attach(world);

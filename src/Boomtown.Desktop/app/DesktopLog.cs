@@ -1,4 +1,5 @@
 using System.Globalization;
+using Boomtown.Platform;
 
 namespace Boomtown.Desktop;
 
@@ -6,7 +7,7 @@ namespace Boomtown.Desktop;
 /// The program's log: one line per event on stderr and, when asked, in a file that is flushed line by
 /// line so a watcher (the window tests) sees each event as it happens.
 /// </summary>
-public sealed class DesktopLog : IDisposable
+public sealed class DesktopLog : IGameLog, IDisposable
 {
     private StreamWriter? _file;
     private readonly string? _path;

@@ -46,6 +46,14 @@ public sealed class gameData : Component
     /// <summary>Stored count of gold bars invested in the Bank.</summary>
     public const string BankGoldKey = "bankGold";
 
+    /// <summary>
+    /// More gold bars than any play can invest. Bars come from the Jewelry factory, one event at a time,
+    /// at best one bar per 120 s of event time; with the fastest event boost (x4) and the largest advert
+    /// multiplier (x4) that is one bar in 7.5 s, so this count takes over 20 years of play without a
+    /// pause. A stored count above it is damage, and would make the Bank pay millions of times its income.
+    /// </summary>
+    public const int MostBankGold = 100_000_000;
+
     protected override void OnCreated()
     {
         resourceIcons = world.Assets.LoadSprites("sprites/menuResources");

@@ -68,17 +68,17 @@ public sealed class House : Component, IPointerDownHandler, IPointerUpHandler
 
         var settings = world.Settings;
         var h = indexHouse;
-        indexUpgrade = StoredRead.Int(settings, "indexUpgrade " + h, 0, MaxLevel(h));
-        levelHome = StoredRead.Int(settings, "levelHouse " + h, 0, MoneyLevelsPerTier * indexUpgrade);
+        indexUpgrade = StoredRead.Int(world, "indexUpgrade " + h, 0, MaxLevel(h));
+        levelHome = StoredRead.Int(world, "levelHouse " + h, 0, MoneyLevelsPerTier * indexUpgrade);
         // The tier's cap grows with the next build step, and a stale level above it would come back then.
         if (settings.HasKey("levelHouse " + h) && settings.GetInt("levelHouse " + h, -1) != levelHome)
             settings.SetInt("levelHouse " + h, levelHome);
-        typeUpgrade = StoredRead.Flag(settings, "typeUpgrade " + h, 2);
+        typeUpgrade = StoredRead.Flag(world, "typeUpgrade " + h, 2);
         // A running build past the last step has no card to finish it.
         if (indexUpgrade >= BuildSteps) typeUpgrade = 0;
-        crystalUpgrade = StoredRead.Flag(settings, "crystalUpgrade " + h, 1);
+        crystalUpgrade = StoredRead.Flag(world, "crystalUpgrade " + h, 1);
         // The Bank's panel refreshes its income before the Bank's first frame, so the bars are read here.
-        if (h == 23) Data.bankGold = StoredRead.Int(settings, "bankGold", 0, int.MaxValue);
+        if (h == 23) Data.bankGold = StoredRead.Int(world, gameData.BankGoldKey, 0, gameData.MostBankGold);
         housesUI?.CreateHousePanel(h);
     }
 
@@ -99,7 +99,7 @@ public sealed class House : Component, IPointerDownHandler, IPointerUpHandler
                 createCannonball();
                 break;
             case 23:
-                Data.bankGold = StoredRead.Int(world.Settings, "bankGold", 0, int.MaxValue);
+                Data.bankGold = StoredRead.Int(world, gameData.BankGoldKey, 0, gameData.MostBankGold);
                 housePanel?.showBankGold(Data.bankGold);
                 setMoneyData();
                 housePanel?.writeTextPanel();
@@ -120,8 +120,8 @@ public sealed class House : Component, IPointerDownHandler, IPointerUpHandler
         timeEvents = new int[count];
         for (var e = 0; e < count; e++)
         {
-            progressEvents[e] = StoredRead.State(world.Settings, "Event " + h + "." + e);
-            timeEvents[e] = StoredRead.Int(world.Settings, "EventTime " + h + "." + e, 0, EventSeconds(e));
+            progressEvents[e] = StoredRead.State(world, "Event " + h + "." + e);
+            timeEvents[e] = StoredRead.Int(world, "EventTime " + h + "." + e, 0, EventSeconds(e) + boostUI.FastestStep - 1);
         }
         EventRules.Restored(this);
     }
@@ -145,7 +145,7 @@ public sealed class House : Component, IPointerDownHandler, IPointerUpHandler
         var h = indexHouse;
         if (typeUpgrade == 2)
         {
-            timeUpgrade = StoredRead.Int(world.Settings, "timeUpgrade " + h, 0, BuildSeconds(indexUpgrade));
+            timeUpgrade = StoredRead.Int(world, "timeUpgrade " + h, 0, BuildSeconds(indexUpgrade) + boostUI.FastestStep - 1);
             housesUI?.createMenuItem(h, indexUpgrade, true, 2, 0);
             return;
         }

@@ -37,16 +37,6 @@ public sealed partial class HousesUI : Component
         if (isNewGame) clearData();
     }
 
-    public void loadPref()
-    {
-        var settings = world.Settings;
-        buildProgress = StoredRead.Int(settings, "buildProgress", 0, BuildingCount);
-        gameProgress = StoredRead.Int(settings, "gameProgress", 0, Math.Max(0, Data.houseNeed.Length - 1));
-        listUpgradesHouses = new int[buildProgress];
-        for (var i = 0; i < buildProgress; i++)
-            listUpgradesHouses[i] = StoredRead.Int(settings, "indexUpgrade " + i, 0, House.MaxLevel(i));
-    }
-
     public void loadProgress(int progress, int built)
     {
         showHouses(built);
@@ -61,7 +51,7 @@ public sealed partial class HousesUI : Component
     {
         var bought = new int[buildProgress];
         for (var i = 0; i < buildProgress; i++)
-            bought[i] = StoredRead.Flag(world.Settings, "crystalUpgrade " + i, 1);
+            bought[i] = StoredRead.Flag(world, "crystalUpgrade " + i, 1);
         for (var i = 0; i < buildProgress; i++)
             if (listUpgradesHouses[i] == House.MaxLevel(i) && Data.crystalNeed[i] >= 1 && bought[i] == 0)
                 CreateMenuItemCrystal(i, -1, -1, false);

@@ -36,16 +36,15 @@ public sealed partial class MenuItem
     public void checkLaunchedTimer()
     {
         var h = indexHouse;
-        var settings = world.Settings;
         if (indexEvent < 0)
         {
-            itemType = StoredRead.Flag(settings, "typeUpgrade " + h, 2);
+            itemType = StoredRead.Flag(world, "typeUpgrade " + h, 2);
             if (itemType != 2) return;
-            itemTime = StoredRead.Int(settings, "timeUpgrade " + h, 0, Data.upgradeTime[h][indexUpgrade]);
+            itemTime = StoredRead.Int(world, "timeUpgrade " + h, 0, Data.upgradeTime[h][indexUpgrade] + boostUI.FastestStep - 1);
             startTimer(itemTime);
             return;
         }
-        itemType = StoredRead.State(settings, "Event " + h + "." + indexEvent);
+        itemType = StoredRead.State(world, "Event " + h + "." + indexEvent);
         var total = Data.eventTime[h][indexEvent];
         if (itemType == EventState.Finished)
         {
@@ -55,7 +54,7 @@ public sealed partial class MenuItem
         }
         else if (itemType == EventState.Running)
         {
-            itemTime = StoredRead.Int(settings, "EventTime " + h + "." + indexEvent, 0, total);
+            itemTime = StoredRead.Int(world, "EventTime " + h + "." + indexEvent, 0, total + boostUI.FastestStep - 1);
             startTimer(itemTime);
         }
     }

@@ -69,7 +69,7 @@ public sealed class SliderHouse : Component
             _ => House.CrystalCycleSeconds,
         };
         if (type == SliderHouseType.CrystalCycle)
-            timeProcess = StoredRead.Int(world.Settings, "crystalUpgradeTime " + h, 0, House.CrystalCycleSeconds);
+            timeProcess = StoredRead.Int(world, "crystalUpgradeTime " + h, 0, House.CrystalCycleSeconds);
     }
 
     protected override void OnStarted()

@@ -48,7 +48,7 @@ public sealed class StatusPanel : Component
     public void loadResources()
     {
         for (var id = 0; id < res.Length; id++)
-            res[id] = StoredRead.Amount(world.Settings, "Resources" + id, Ceiling, Cap);
+            res[id] = StoredRead.Amount(world, "Resources" + id, Ceiling, Cap);
     }
 
     private void BindBar()
@@ -73,7 +73,7 @@ public sealed class StatusPanel : Component
 
     public void loadNumbersResources()
     {
-        resources_number_12 = StoredRead.Flag(world.Settings, "ResourcesStart", 1);
+        resources_number_12 = StoredRead.Flag(world, "ResourcesStart", 1);
         foreach (var id in LateResources) resourcesBlock[id]?.SetActive(resources_number_12 == 1);
         var rect = resourcesPanel?.GetComponent<RectTransform>();
         if (rect is null) return;

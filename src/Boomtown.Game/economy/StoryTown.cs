@@ -24,7 +24,7 @@ internal sealed class StoryTown(HousesUI ui) : IStoryTown
         if (building < ui.buildProgress && ui.HouseAt(building) is { } house && ev < house.EventCount)
             return house.progressEvents[ev];
         // Read as the building will read it once placed: a state no event has is locked, and gets unlocked.
-        return StoredRead.State(ui.world.Settings, EventKey(building, ev));
+        return StoredRead.State(ui.world, EventKey(building, ev));
     }
 
     public bool HasEventCard(int building, int ev) =>

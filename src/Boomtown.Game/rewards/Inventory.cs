@@ -60,7 +60,7 @@ public sealed class Inventory : Component
         btn_show_update?.onClick.AddListener(clickShowWindow);
         btn_update_ok?.onClick.AddListener(clickUpdate);
         FindPartners();
-        indexUpdate = StoredRead.Int(world.Settings, "Inventory", 0, 3);
+        indexUpdate = StoredRead.Int(world, "Inventory", 0, 3);
         inventorySize = inventorySizes[indexUpdate];
         loadInventor();
     }
@@ -97,8 +97,9 @@ public sealed class Inventory : Component
         }
         for (var i = 0; i < inventorySize; i++)
         {
-            itemIndex[i] = StoredRead.Int(world.Settings, "InventoryIndex" + i, 0, 189);
-            itemNumber[i] = StoredRead.Int(world.Settings, "InventoryNumber" + i, 0, StackCap);
+            // An id no item has is no item at all: the slot is empty, not the last item of the list.
+            itemIndex[i] = StoredRead.Choice(world, "InventoryIndex" + i, 0, 189, 0);
+            itemNumber[i] = StoredRead.Int(world, "InventoryNumber" + i, 0, StackCap);
             // A half-written slot (an id without pieces, or pieces without an id) is an empty slot, and so
             // is one naming a counted resource: those live in the top bar, and a slot of them would pay twice.
             if (itemIndex[i] < StatusPanel.FirstItem || itemNumber[i] == 0) (itemIndex[i], itemNumber[i]) = (0, 0);

@@ -27,12 +27,10 @@ public sealed class Sputnik_money : Component
     protected override void OnStarted()
     {
         sputnik_UI ??= FindObjectOfType<Sputnik_UI>(true);
-        var settings = world.Settings;
         for (var n = 0; n < Count; n++)
         {
-            var state = settings.GetInt("sputnik_type_" + n, 0);
-            SetState(n, state is >= SatelliteState.NotLaunched and <= SatelliteState.BoxWaiting ? state : SatelliteState.NotLaunched);
-            SetSeconds(n, Math.Clamp(settings.GetInt("sputnik_time_" + n, 0), 0, Period(n)));
+            SetState(n, StoredRead.Choice(world, "sputnik_type_" + n, SatelliteState.NotLaunched, SatelliteState.BoxWaiting, SatelliteState.NotLaunched));
+            SetSeconds(n, StoredRead.Int(world, "sputnik_time_" + n, 0, Period(n)));
         }
         for (var n = 0; n < Count; n++)
         {

@@ -55,9 +55,8 @@ public sealed class achievement : Component
         listAchievements = new int[Count];
         for (var i = 0; i < Count; i++)
         {
-            var state = world.Settings.GetInt("Achivment" + i, AchievementState.NotReached);
             // A value no state has (edited outside the game) reads as not reached, never as claimed.
-            listAchievements[i] = state is >= AchievementState.NotReached and <= AchievementState.Claimed ? state : AchievementState.NotReached;
+            listAchievements[i] = StoredRead.Choice(world, "Achivment" + i, AchievementState.NotReached, AchievementState.Claimed, AchievementState.NotReached);
         }
         var first = Array.IndexOf(listAchievements, AchievementState.NotReached);
         indexAchivement = first < 0 ? Count - 1 : first;

@@ -11,6 +11,12 @@ public sealed class boostUI : Component
 {
     public const int BoostDuration = 60;
 
+    /// <summary>
+    /// The most seconds a boosted timer counts in one step (the top of <see cref="boosts_multi"/> for the
+    /// build and event speeds): a stored elapsed time may pass its total by one less than this.
+    /// </summary>
+    public const int FastestStep = 4;
+
     /// <summary>Kind of each boost item.</summary>
     public readonly int[] boosts_index = [1, 1, 1, 2, 2, 2, 3, 3, 3, 4, 4, 4, 5, 5, 5];
 

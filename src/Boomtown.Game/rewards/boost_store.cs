@@ -81,7 +81,7 @@ public sealed class boost_store : Component
 
     public void loadNumbersBoost()
     {
-        for (var i = 0; i < ItemCount; i++) number_boosts[i] = Math.Max(0, world.Settings.GetInt("Boost " + i, 0));
+        for (var i = 0; i < ItemCount; i++) number_boosts[i] = StoredRead.Int(world, "Boost " + i, 0, int.MaxValue);
     }
 
     public void checkNumbers()
@@ -150,7 +150,7 @@ public sealed class boost_store : Component
     public void loadAdsTimeBoost()
     {
         // A negative count would be stepped and stored back as another negative; past the offer it is simply due.
-        time_ads_boost = StoredRead.Int(world.Settings, "time_ads_boost", 0, OfferSeconds);
+        time_ads_boost = StoredRead.Int(world, "time_ads_boost", 0, OfferSeconds);
         if (time_ads_boost >= OfferSeconds) loadAdsArrayBoost();
         else if (!isTimeFreeBoost) StartCounting();
     }

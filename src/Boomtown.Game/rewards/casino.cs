@@ -34,7 +34,7 @@ public sealed class casino : Component
         house = FindObjectOfType<houses>(true)?.gameObject is { childCount: > CasinoIndex } row
             ? row.GetChild(CasinoIndex).GetComponent<House>()
             : null;
-        time_casino = Math.Max(0, world.Settings.GetInt(Key, 0));
+        time_casino = StoredRead.Int(world, Key, 0, Cooldown);
     }
 
     /// <summary>Binds the countdown to a newly created wheel card.</summary>

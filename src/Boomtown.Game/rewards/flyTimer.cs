@@ -40,7 +40,7 @@ public sealed class flyTimer : Component
     /// <summary>The stored seconds (kept inside one countdown), written into the text as time left.</summary>
     public int loadFlyTimer()
     {
-        var counted = Math.Clamp(world.Settings.GetInt(Key, 0), 0, Math.Max(0, time));
+        var counted = StoredRead.Int(world, Key, 0, Math.Max(0, time));
         ShowLeft(counted);
         return counted;
     }

@@ -124,8 +124,8 @@ public sealed class storeUI : Component
     public void loadTimeDonate()
     {
         // A stored value out of range (hand-edited or from a broken write) must not lock a reward forever.
-        time_free_ship = Math.Clamp(world.Settings.GetInt("donate_ship", FreeShipCountdown), 0, FreeShipCountdown);
-        time_free_diamond = Math.Clamp(world.Settings.GetInt("donate_diamond", FreeDiamondCountdown), 0, FreeDiamondCountdown);
+        time_free_ship = StoredRead.Int(world, "donate_ship", 0, FreeShipCountdown, FreeShipCountdown);
+        time_free_diamond = StoredRead.Int(world, "donate_diamond", 0, FreeDiamondCountdown, FreeDiamondCountdown);
         showTimerFree();
     }
 

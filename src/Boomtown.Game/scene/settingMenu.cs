@@ -28,8 +28,8 @@ public sealed class settingMenu : Component
         img_sound = toggles.GetChild(3).GetComponent<Image>();
         img_music = toggles.GetChild(4).GetComponent<Image>();
         sprites = world.Assets.LoadSprites("sprites/setting");
-        setting_sound = world.Settings.GetInt(SoundKey, 1);
-        setting_music = world.Settings.GetInt(MusicKey, 1);
+        setting_sound = StoredRead.Switch(world, SoundKey);
+        setting_music = StoredRead.Switch(world, MusicKey);
         load_sound();
         load_music();
     }

@@ -29,6 +29,7 @@ public sealed class World
     public Clock Clock => Services.Clock;
     public GameRandom Random => Services.Random;
     public IStoredSettings Settings => Services.Settings;
+    public IGameLog Log => Services.Log;
     public Assets Assets => Services.Assets;
     public RoutineScheduler Routines { get; }
     public PhysicsWorld Physics { get; }

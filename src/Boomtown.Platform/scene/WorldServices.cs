@@ -25,6 +25,9 @@ public sealed class WorldServices
     public Screen Screen { get; init; } = new();
     public IRewardedAdService Ads { get; init; } = new ScriptedAdService();
 
+    /// <summary>Where warnings go; kept in memory unless the host gives its own log.</summary>
+    public IGameLog Log { get; init; } = new MemoryLog();
+
     /// <summary>Work posted from other threads, run by the host at the start of each frame.</summary>
     public MainThreadQueue MainThread { get; init; } = new();
 }

@@ -10,7 +10,7 @@ internal static class ScienceRules
     {
         var card = timer.menuItem!;
         EventRules.SetState(timer.house!, e, EventState.Locked);
-        OpenFactoryProduct(timer.housesUI, timer.world.Settings, card.indexUpgrade, e);
+        OpenFactoryProduct(timer.housesUI, timer.world, card.indexUpgrade, e);
         EventRules.Consume(timer);
         return true;
     }
@@ -20,11 +20,12 @@ internal static class ScienceRules
     /// built. A product already offered, running or waiting is left as it is: a second blueprint of
     /// the same number must not reset a running product or show it twice.
     /// </summary>
-    private static void OpenFactoryProduct(HousesUI? ui, Boomtown.Platform.IStoredSettings settings, int set, int e)
+    private static void OpenFactoryProduct(HousesUI? ui, Boomtown.Platform.World world, int set, int e)
     {
+        var settings = world.Settings;
         var key = "Event " + EventRules.Factory + "." + e;
         var placed = ui is not null && ui.buildProgress > EventRules.Factory && ui.HouseAt(EventRules.Factory) is { } f && e < f.EventCount;
-        var state = placed ? ui!.HouseAt(EventRules.Factory)!.progressEvents[e] : StoredRead.State(settings, key);
+        var state = placed ? ui!.HouseAt(EventRules.Factory)!.progressEvents[e] : StoredRead.State(world, key);
         if (state != EventState.Locked) return;
         settings.SetInt(key, EventState.Unlocked);
         if (!placed) return;
