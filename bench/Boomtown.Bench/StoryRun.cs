@@ -61,7 +61,7 @@ public static class StoryRun
         if (player.Finished)
             Console.WriteLine($"The story ends at step {town.Ui.gameProgress} after {StoryLog.Clock(town.Time)} of game time with nothing granted.");
         else
-            Blocked(player);
+            foreach (var line in player.Blocked(StuckSeconds)) Console.WriteLine(line);
         Console.WriteLine($"Wall {wall.Elapsed.TotalSeconds:0.0} s for {frames} frames ({wall.Elapsed.TotalMilliseconds / Math.Max(1, frames):0.00} ms a frame); Money from cycles {player.MoneyCollected.ToString("N0", CultureInfo.InvariantCulture)}.");
         Console.WriteLine(player.Tally() + ".");
         Console.WriteLine($"Player {player.ThinkTime.TotalSeconds:0.0} s, game frames {player.FrameTime.TotalSeconds:0.0} s of the wall time.");
@@ -101,17 +101,5 @@ public static class StoryRun
         Console.WriteLine(missing.Count == 0
             ? "Every need of every step has a source in the game."
             : "Needs no source of the game gives: " + string.Join("; ", missing));
-    }
-
-    private static void Blocked(StoryPlayer player)
-    {
-        var town = player.Town;
-        var action = player.Current!.Value;
-        Console.WriteLine($"Blocked at story step {town.Ui.gameProgress}: {action.Describe(town.Data)} waited {StoryLog.Clock(StuckSeconds)} without progress.");
-        if (player.LastPlan is { } plan)
-        {
-            Console.WriteLine("  short of: " + string.Join(", ", plan.Lacking.Select(player.Log.Name)));
-            Console.WriteLine("  with no source offered: " + string.Join(", ", plan.Unsourced.Select(player.Log.Name)));
-        }
     }
 }

@@ -39,6 +39,7 @@ public sealed class StoryPlayer
     private readonly StoreHand _store;
     private readonly InventoryHand _inventory;
     private readonly AirRaidHand _airRaid;
+    private readonly Blockage _blockage;
     private int _current;
 
     public StoryPlayer(PlayTown town)
@@ -57,6 +58,7 @@ public sealed class StoryPlayer
         _airRaid = new AirRaidHand(town);
         _stock = new Stockkeeper(town, _prizes, _holdings, _producers, _story);
         Log = new StoryLog(town.Data);
+        _blockage = new Blockage(town, _holdings, _producers, Log, _money.IncomePerSecond);
     }
 
     public PlayTown Town { get; }
@@ -239,6 +241,21 @@ public sealed class StoryPlayer
         $"{_store.Adverts} store adverts (free diamonds, free ships, offered boosts), {_airRaid.Loads} free Cannon loads; " +
         $"{_store.BoostsStarted} boosts started, {_store.DiamondsSpent} Diamonds spent on boosts; " +
         $"items sold for {_inventory.Sold.ToString("N0", System.Globalization.CultureInfo.InvariantCulture)} Money, {_inventory.Opened} boxes opened";
+
+    /// <summary>The story action the player works towards: the first from the one at hand not done or under way.</summary>
+    public StoryAction? AtHand
+    {
+        get
+        {
+            for (var i = _current; i < _story.Count; i++)
+                if (!_story[i].IsDone(Town) && !_story[i].IsRunning(Town)) return _story[i];
+            return Current;
+        }
+    }
+
+    /// <summary>What holds up the action at hand after <paramref name="waited"/> seconds without progress: the needs it is short of and their sources.</summary>
+    public List<string> Blocked(double waited) =>
+        AtHand is { } action ? _blockage.Lines(action, Town.Ui.gameProgress, waited, LastPlan) : ["Not blocked: the story is finished."];
 
     /// <summary>One line on what the player is after: the action at hand, what is short and what runs.</summary>
     public string Describe()
