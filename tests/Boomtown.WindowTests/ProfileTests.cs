@@ -86,6 +86,17 @@ public sealed class ProfileTests(WindowFixture fixture)
         Assert.False(first.HasExited);
     }
 
+    [WindowFact]
+    public void A_torn_count_of_placed_buildings_is_counted_again_from_the_buildings_and_named_in_the_log()
+    {
+        var data = Profiles.Town(fixture, "torn-count", 3, s => s.SetString("buildProgress", "3x"));
+        using var game = GameProcess.Start(fixture, data);
+        game.WaitForLog("warn: stored \"buildProgress\" = \"3x\" cannot come from play: read as 3");
+        var town = game.Probe.WaitFor("the three buildings back", v => v.BuildProgress == 3);
+        Assert.Equal(3, town.GameProgress);
+        Assert.Single(game.Log.Split('\n'), l => l.Contains("stored \"buildProgress\""));
+    }
+
     private static string[] Entries(string folder) =>
         Directory.GetFileSystemEntries(folder).Select(Path.GetFileName).Order(StringComparer.Ordinal).ToArray()!;
 
