@@ -118,8 +118,8 @@ public sealed class gameData : Component
     /// <summary>One more gold bar in the Bank, stored at once so a crash cannot lose it.</summary>
     public int addBankGold()
     {
-        // A count already at the top stays there: one more would wrap to a negative bonus on the Bank's income.
-        if (bankGold < int.MaxValue) bankGold++;
+        // A count already at the top stays there, so what is stored is always what the next start reads.
+        if (bankGold < MostBankGold) bankGold++;
         world.Settings.SetInt(BankGoldKey, bankGold);
         return bankGold;
     }
