@@ -22,8 +22,14 @@ public static class Program
         }
 
         DesktopLog log;
+        string dataFolder;
         try
         {
+            // Known before the log opens, so that a log path that is the profile's own file is refused
+            // before it is overwritten.
+            options.CheckPaths();
+            dataFolder = ProfileStore.ResolveFolder(options.DataFolder, Environment.GetEnvironmentVariables());
+            ProfileStore.RefuseProfileFile("--log", options.LogPath, dataFolder);
             log = new DesktopLog(options.LogPath);
         }
         catch (ArgumentException e)
@@ -36,7 +42,7 @@ public static class Program
         {
             try
             {
-                using var app = new DesktopApp(options, log);
+                using var app = new DesktopApp(options, dataFolder, log);
                 app.Run();
                 return 0;
             }

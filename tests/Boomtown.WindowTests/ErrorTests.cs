@@ -50,6 +50,47 @@ public sealed class ErrorTests(WindowFixture fixture)
     }
 
     [WindowFact]
+    public void A_log_or_font_path_that_is_a_file_of_the_profile_or_no_plain_file_is_refused_in_one_line_touching_nothing()
+    {
+        var data = Profiles.NewPlayer(fixture, "ownlog");
+        var profile = Path.Combine(data, "profile.db");
+        var saved = File.ReadAllBytes(profile);
+        var linked = Path.Combine(fixture.Scratch, "link-to-profile.db");
+        File.CreateSymbolicLink(linked, profile);
+        var pipe = Path.Combine(fixture.Scratch, "log-pipe");
+        Tools.Run("mkfifo", [pipe]);
+        var files = Directory.GetFileSystemEntries(data).Order(StringComparer.Ordinal).ToArray();
+
+        foreach (var (option, path, reason) in new[]
+                 {
+                     ("--log", profile, $"it is profile.db, a file of the profile in {data}"),
+                     ("--log", profile + "-wal", $"it is profile.db-wal, a file of the profile in {data}"),
+                     ("--log", profile + "-shm", $"it is profile.db-shm, a file of the profile in {data}"),
+                     ("--log", Path.Combine(data, "profile.lock"), $"it is profile.lock, a file of the profile in {data}"),
+                     ("--log", linked, $"it is profile.db, a file of the profile in {data}"),
+                     ("--log", pipe, "it is a pipe, not a file"),
+                     ("--log", "/dev/null", "it is a device, not a file"),
+                     ("--font", pipe, "it is a pipe, not a file"),
+                     ("--font", "/dev/zero", "it is a device, not a file"),
+                     ("--log", "", "--log needs a file, as in --log /path/to/game.log"),
+                 })
+        {
+            using var game = GameProcess.Start(fixture, data, [option, path, "--frames", "5"]);
+
+            Assert.True(game.WaitForExit(TimeSpan.FromSeconds(30)), $"{option} {path}: still running\n{game.Output}");
+            Assert.True(game.ExitCode == 2, $"{option} {path}: exit code {game.ExitCode}\n{game.Output}");
+            // A missing value is a bad option like the others, followed by the usage text; a path is told in one line.
+            var said = game.Output.Trim();
+            if (path.Length == 0) said = said.Split('\n')[0];
+            Assert.DoesNotContain('\n', said);
+            Assert.StartsWith(path.Length == 0 ? "Boomtown: " : $"Boomtown: {option} {path} cannot be used: ", said);
+            Assert.EndsWith(reason, said);
+            Assert.Equal(files, Directory.GetFileSystemEntries(data).Order(StringComparer.Ordinal).ToArray());
+            Assert.Equal(saved, File.ReadAllBytes(profile));
+        }
+    }
+
+    [WindowFact]
     public void A_window_larger_than_the_screen_opens_fitted_to_it()
     {
         using var game = GameProcess.Start(fixture, fixture.NewDataFolder("huge"), ["--size", "99999x99999", "--frames", "5"]);

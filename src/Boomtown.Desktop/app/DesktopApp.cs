@@ -15,13 +15,15 @@ public sealed class DesktopApp : IDisposable
     public const int LogicalHeight = 1280;
 
     private readonly DesktopOptions _options;
+    private readonly string _dataFolder;
     private readonly DesktopLog _log;
     private readonly List<IDisposable> _owned = new();
     private bool _windowOpen;
 
-    public DesktopApp(DesktopOptions options, DesktopLog log)
+    public DesktopApp(DesktopOptions options, string dataFolder, DesktopLog log)
     {
         _options = options;
+        _dataFolder = dataFolder;
         _log = log;
     }
 
@@ -29,7 +31,7 @@ public sealed class DesktopApp : IDisposable
     {
         // Before the profile is touched: without a display there is nothing to play on.
         var screen = DisplayCheck.EnsureReachable();
-        var dataFolder = ProfileStore.ResolveFolder(_options.DataFolder, Environment.GetEnvironmentVariables());
+        var dataFolder = _dataFolder;
         Own(ProfileStore.Lock(dataFolder));
         var settings = Own(ProfileStore.Open(dataFolder, _log, out var notice));
         var saves = new SaveWatch(settings, _log, dataFolder, _options.RefuseSavesWhile);

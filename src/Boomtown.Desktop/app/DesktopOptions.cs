@@ -1,4 +1,5 @@
 using System.Globalization;
+using Boomtown.Platform;
 
 namespace Boomtown.Desktop;
 
@@ -37,6 +38,8 @@ public sealed class DesktopOptions
     public string? RefuseSavesWhile { get; private set; }
     public bool ShowHelp { get; private set; }
 
+    private string _fontSource = "BOOMTOWN_FONT";
+
     /// <summary>Reads the arguments; flags win over environment variables. Throws <see cref="ArgumentException"/> naming the bad argument.</summary>
     public static DesktopOptions Parse(IReadOnlyList<string> args, Func<string, string?> environment)
     {
@@ -66,7 +69,10 @@ public sealed class DesktopOptions
                     if (o.DataFolder.Length == 0) throw new ArgumentException("--data needs a folder, as in --data /path/to/folder");
                     break;
                 case "--font": o.FontPath = Next(); break;
-                case "--log": o.LogPath = Next(); break;
+                case "--log":
+                    o.LogPath = Next();
+                    if (o.LogPath.Length == 0) throw new ArgumentException("--log needs a file, as in --log /path/to/game.log");
+                    break;
                 case "--size": (o.Width, o.Height) = ParseSize(flag, Next()); break;
                 case "--frames": o.FrameLimit = ParsePositive(flag, Next()); break;
                 case "--quit-after": o.QuitAfterSeconds = ParseSeconds(flag, Next()); break;
@@ -81,7 +87,32 @@ public sealed class DesktopOptions
                 default: throw new ArgumentException($"unknown argument '{flag}'");
             }
         }
+        o._fontSource = args.Contains("--font") ? "--font" : "BOOMTOWN_FONT";
         return o;
+    }
+
+    /// <summary>
+    /// Only plain files are taken for the font and the log: a pipe holds the start until something opens
+    /// its other end, and a device never ends or takes everything. Folders and missing files are told
+    /// apart later. Throws <see cref="ArgumentException"/> naming the option.
+    /// </summary>
+    public void CheckPaths()
+    {
+        RefuseNonFile(_fontSource, FontPath);
+        RefuseNonFile("--log", LogPath);
+    }
+
+    private static void RefuseNonFile(string source, string? path)
+    {
+        if (path is null || FileIdentity.Of(path) is not { Kind: not (FileKind.Regular or FileKind.Folder) } found) return;
+        var what = found.Kind switch
+        {
+            FileKind.Pipe => "a pipe",
+            FileKind.Device => "a device",
+            FileKind.Socket => "a socket",
+            _ => "no plain file",
+        };
+        throw new ArgumentException($"{source} {path} cannot be used: it is {what}, not a file");
     }
 
     private static string? NonEmpty(string? s) => string.IsNullOrWhiteSpace(s) ? null : s;

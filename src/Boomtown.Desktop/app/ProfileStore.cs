@@ -14,6 +14,28 @@ public static class ProfileStore
         DataFolder.Resolve(requested is null ? [] : ["--data", requested], environment);
 
     /// <summary>
+    /// Refuses a file the program would write (the log) that is one of the profile's own files, by name
+    /// or through a link: opening it for writing would wipe the save before it is read. Throws
+    /// <see cref="ArgumentException"/> naming <paramref name="option"/>.
+    /// </summary>
+    public static void RefuseProfileFile(string option, string? path, string folder)
+    {
+        if (string.IsNullOrEmpty(path)) return;
+        var full = Path.GetFullPath(path);
+        var name = Path.GetFileName(full);
+        var target = FileIdentity.Of(full);
+        var sameFolder = FileIdentity.Of(Path.GetDirectoryName(full) ?? full) is { } parent
+                         && FileIdentity.Of(folder) is { } profileFolder && parent.IsSameFileAs(profileFolder);
+        foreach (var own in ProfileFolder.OwnFileNames)
+        {
+            var ownPath = Path.Combine(folder, own);
+            var same = (name == own && (sameFolder || full == ownPath))
+                       || (target is { } t && FileIdentity.Of(ownPath) is { } o && t.IsSameFileAs(o));
+            if (same) throw new ArgumentException($"{option} {path} cannot be used: it is {own}, a file of the profile in {folder}");
+        }
+    }
+
+    /// <summary>
     /// Takes the profile for this program's life, before anything in the folder is read or written; a
     /// profile that another copy has is refused with a sentence naming the folder.
     /// </summary>

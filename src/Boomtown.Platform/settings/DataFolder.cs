@@ -16,6 +16,7 @@ public static class DataFolder
     /// <param name="xdgStyle">Whether the XDG base-directory rules apply (Linux and the other Unix desktops).</param>
     /// <param name="localAppData">The user's local application-data folder, used off XDG systems.</param>
     /// <param name="home">The home folder, used when HOME is not set.</param>
+    /// <exception cref="ArgumentException">No folder was named and no home folder is known.</exception>
     internal static string Resolve(string[] args, IDictionary env, bool xdgStyle, Func<string> localAppData, Func<string> home)
     {
         ArgumentNullException.ThrowIfNull(args);
@@ -23,13 +24,20 @@ public static class DataFolder
 
         if (FromArgs(args) is { } fromArgs) return Path.GetFullPath(fromArgs);
         if (Variable(env, "BOOMTOWN_DATA") is { } fromEnv) return Path.GetFullPath(fromEnv);
-        if (!xdgStyle) return Path.Combine(localAppData(), AppFolderName);
+        if (!xdgStyle) return Path.Combine(Rooted(localAppData()) ?? throw NoHome(), AppFolderName);
 
         // The XDG rules say a relative XDG_DATA_HOME is invalid and must be ignored.
-        if (Variable(env, "XDG_DATA_HOME") is { } xdg && Path.IsPathRooted(xdg)) return Path.Combine(xdg, AppFolderName);
-        var homeDir = Variable(env, "HOME") ?? home();
+        if (Rooted(Variable(env, "XDG_DATA_HOME")) is { } xdg) return Path.Combine(xdg, AppFolderName);
+        // A relative home would put the profile under whatever folder the game was started from, a
+        // different town for every start folder.
+        var homeDir = Rooted(Variable(env, "HOME")) ?? Rooted(home()) ?? throw NoHome();
         return Path.Combine(homeDir, ".local", "share", AppFolderName);
     }
+
+    private static string? Rooted(string? path) => path is not null && Path.IsPathRooted(path) ? path : null;
+
+    private static ArgumentException NoHome() =>
+        new("there is no home folder (HOME is not set) to keep progress in; start the game with --data DIR naming a folder for it");
 
     private static string? FromArgs(string[] args)
     {

@@ -6,6 +6,10 @@ namespace Boomtown.Platform;
 /// </summary>
 public static class ProfileFolder
 {
+    /// <summary>The files the game keeps in a profile folder: the profile, the journals SQLite keeps beside it, the lock.</summary>
+    public static IReadOnlyList<string> OwnFileNames { get; } =
+        [SqliteSettings.ProfileFileName, .. SettingsFile.SideSuffixes.Select(s => SqliteSettings.ProfileFileName + s), ProfileLock.FileName];
+
     /// <summary>
     /// Creates <paramref name="folder"/> when it is missing. Throws <see cref="ProfileUnavailableException"/>
     /// naming what is wrong when the folder or the profile's files cannot be what they should be.

@@ -11,6 +11,7 @@ public class DataFolderTests
     [Theory]
     [InlineData("", "", true, "/home/player/.local/share/boomtown")]
     [InlineData("", "HOME=/home/other", true, "/home/other/.local/share/boomtown")]
+    [InlineData("", "HOME=relative/home", true, "/home/player/.local/share/boomtown")]
     [InlineData("", "XDG_DATA_HOME=/xdg", true, "/xdg/boomtown")]
     [InlineData("", "XDG_DATA_HOME=relative/xdg", true, "/home/player/.local/share/boomtown")]
     [InlineData("", "XDG_DATA_HOME=", true, "/home/player/.local/share/boomtown")]
@@ -46,6 +47,24 @@ public class DataFolderTests
         var error = Assert.Throws<ArgumentException>(() =>
             DataFolder.Resolve(Split(args, '|'), Env("BOOMTOWN_DATA=/env"), true, () => LocalAppData, () => Home));
         Assert.Contains("--data", error.Message);
+    }
+
+    // The system reports no home folder of its own ("") when the user has no entry with one.
+    [Theory]
+    [InlineData("", true)]
+    [InlineData("HOME=", true)]
+    [InlineData("HOME=relative/home", true)]
+    [InlineData("HOME=.", true)]
+    [InlineData("", false)]
+    public void Without_a_home_folder_the_game_asks_for_a_data_folder_instead_of_using_the_current_one(string env, bool xdgStyle)
+    {
+        var error = Assert.Throws<ArgumentException>(() => DataFolder.Resolve([], Env(env), xdgStyle, () => "", () => ""));
+
+        Assert.Contains("--data", error.Message);
+        Assert.DoesNotContain('\n', error.Message);
+        // A folder named outright needs no home.
+        Assert.Equal("/arg", DataFolder.Resolve(["--data", "/arg"], Env(env), xdgStyle, () => "", () => ""));
+        if (xdgStyle) Assert.Equal("/xdg/boomtown", DataFolder.Resolve([], Env(env.Length == 0 ? "XDG_DATA_HOME=/xdg" : env + ";XDG_DATA_HOME=/xdg"), true, () => "", () => ""));
     }
 
     private static string[] Split(string text, char separator) =>
