@@ -70,16 +70,22 @@ public sealed class ProfileTests(WindowFixture fixture)
         var data = Profiles.NewPlayer(fixture, "twice");
         using var first = GameProcess.Start(fixture, data);
         first.WaitForLog("town shown");
-        var files = Entries(data);
 
-        using var second = GameProcess.Start(fixture, data, ["--frames", "5"]);
+        // The hold does not rest on the lock file alone: with it deleted the second copy is still kept out.
+        foreach (var lockFile in new[] { "kept", "deleted" })
+        {
+            if (lockFile == "deleted") File.Delete(Path.Combine(data, "profile.lock"));
+            var files = Entries(data);
 
-        Assert.True(second.WaitForExit(TimeSpan.FromSeconds(60)), second.Output);
-        Assert.Equal(1, second.ExitCode);
-        Assert.Contains($"The profile in {data} is already in use by another copy of Boomtown.", second.Log);
-        Assert.DoesNotContain("profile folder:", second.Log);
-        Assert.DoesNotContain("info: window ", second.Log);
-        Assert.Equal(files, Entries(data));
+            using var second = GameProcess.Start(fixture, data, ["--frames", "5"]);
+
+            Assert.True(second.WaitForExit(TimeSpan.FromSeconds(60)), second.Output);
+            Assert.True(second.ExitCode == 1, $"lock file {lockFile}: exit code {second.ExitCode}\n{second.Output}");
+            Assert.Contains($"The profile in {data} is already in use by another copy of Boomtown.", second.Log);
+            Assert.DoesNotContain("profile folder:", second.Log);
+            Assert.DoesNotContain("info: window ", second.Log);
+            Assert.Equal(files, Entries(data));
+        }
         // The first copy plays on undisturbed.
         var before = first.Probe.Read();
         first.Probe.WaitFor("the first copy to draw on", v => v.Frame > before.Frame + 10);

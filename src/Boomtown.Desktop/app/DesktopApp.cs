@@ -32,8 +32,9 @@ public sealed class DesktopApp : IDisposable
         // Before the profile is touched: without a display there is nothing to play on.
         var screen = DisplayCheck.EnsureReachable();
         var dataFolder = _dataFolder;
-        Own(ProfileStore.Lock(dataFolder));
-        var settings = Own(ProfileStore.Open(dataFolder, _log, out var notice));
+        var hold = Own(ProfileStore.Lock(dataFolder));
+        // Owned after the lock, so disposed before it: the store closes the file before the lock lets go.
+        var settings = Own(ProfileStore.Open(dataFolder, hold, _log, out var notice));
         var saves = new SaveWatch(settings, _log, dataFolder, _options.RefuseSavesWhile);
         var fontPath = FontLocator.Find(_options.FontPath, _log);
 

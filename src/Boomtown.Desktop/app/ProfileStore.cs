@@ -46,12 +46,12 @@ public static class ProfileStore
     }
 
     /// <summary>Opens the profile; a save that could not be read was kept aside and <paramref name="notice"/> says so.</summary>
-    public static SqliteSettings Open(string folder, DesktopLog log, out string? notice)
+    public static SqliteSettings Open(string folder, ProfileLock hold, DesktopLog log, out string? notice)
     {
         SqliteSettings settings;
         try
         {
-            settings = SqliteSettings.OpenProfile(folder);
+            settings = SqliteSettings.OpenProfile(folder, hold);
         }
         catch (Exception e) when (e is Microsoft.Data.Sqlite.SqliteException or UnauthorizedAccessException)
         {

@@ -56,13 +56,14 @@ public sealed class SqliteSettings : IStoredSettings, IDisposable
     /// Throws <see cref="ProfileUnavailableException"/> with a sentence for the player when the folder
     /// or the file cannot be used as they are.
     /// </summary>
-    public static SqliteSettings OpenProfile(string dataDir)
+    /// <param name="hold">The program's lock on the profile, moved to the fresh file when the old one is kept aside.</param>
+    public static SqliteSettings OpenProfile(string dataDir, ProfileLock? hold = null)
     {
         dataDir = Path.GetFullPath(dataDir);
         ProfileFolder.Prepare(dataDir);
         try
         {
-            return Open(Path.Combine(dataDir, ProfileFileName));
+            return Open(Path.Combine(dataDir, ProfileFileName), hold);
         }
         catch (SqliteException e)
         {
@@ -77,7 +78,7 @@ public sealed class SqliteSettings : IStoredSettings, IDisposable
     /// permission, disk errors) leave the file alone and throw, since moving a healthy save aside would
     /// look like lost progress.
     /// </summary>
-    public static SqliteSettings Open(string filePath)
+    public static SqliteSettings Open(string filePath, ProfileLock? hold = null)
     {
         filePath = Path.GetFullPath(filePath);
         Directory.CreateDirectory(Path.GetDirectoryName(filePath)!);
@@ -90,6 +91,14 @@ public sealed class SqliteSettings : IStoredSettings, IDisposable
             ?? throw new IOException($"A fresh settings file at {filePath} could not be started: {freshDamage}");
         var notice = $"Your saved progress could not be read ({damage}), so a new game was started. " +
                      $"The old save file was kept as {kept}.";
+        // The lock went aside with the old file; SQLite no longer has that one open, so it may go.
+        if (hold is not null && !hold.HoldAgain())
+        {
+            fresh.Upsert.Dispose();
+            fresh.Delete.Dispose();
+            fresh.Connection.Dispose();
+            throw new ProfileUnavailableException($"The profile at {filePath} was taken by another copy of Boomtown while it was being opened.");
+        }
         return new SqliteSettings(fresh, filePath, notice);
     }
 

@@ -51,6 +51,24 @@ public sealed class ProfileProblemTests : IDisposable
         ProfileLock.Acquire(_folder.Path).Dispose();
     }
 
+    [Theory]
+    [InlineData("a sound profile")]
+    [InlineData("a profile kept aside as unreadable on opening")]
+    public void The_hold_on_a_profile_outlasts_its_lock_file_being_deleted(string profile)
+    {
+        if (profile == "a sound profile") SqliteSettings.OpenProfile(_folder.Path).Dispose();
+        else File.WriteAllText(_folder.ProfilePath, "not a database");
+        using var first = ProfileLock.Acquire(_folder.Path);
+        using var store = SqliteSettings.OpenProfile(_folder.Path, first);
+        File.Delete(Path.Combine(_folder.Path, ProfileLock.FileName));
+        var before = Listing();
+
+        var error = Assert.Throws<ProfileUnavailableException>(() => ProfileLock.Acquire(_folder.Path));
+
+        Assert.Contains("already in use by another copy", error.Message);
+        Assert.Equal(before, Listing());
+    }
+
     private (string folder, IDisposable? release) Make(string problem)
     {
         var profile = _folder.ProfilePath;
