@@ -58,6 +58,51 @@ public sealed class SavingTests(WindowFixture fixture)
             Assert.Equal(saved.Resource(id).ToString(CultureInfo.InvariantCulture), Profiles.ReadString(data, "Resources" + id, "0"));
     }
 
+    [WindowFact]
+    public void A_profile_removed_mid_play_is_told_and_written_again_in_full_and_stays_held()
+    {
+        var data = Profiles.FirstHouseStanding(fixture, "removed");
+        using var game = GameProcess.Start(fixture, data);
+        game.WaitForLog("town shown");
+
+        var round = 0;
+        foreach (var removed in new[] { "profile.db", "the data folder" })
+        {
+            round++;
+            if (removed == "profile.db") File.Delete(Path.Combine(data, "profile.db"));
+            else Directory.Delete(data, recursive: true);
+
+            WaitForLogLines(game, "progress is not being saved: the profile file was removed", round);
+            game.Probe.WaitFor($"the notice once {removed} is gone", v => v.Has("notice.save"));
+            WaitForLogLines(game, "progress saved again", round);
+            game.Probe.WaitFor($"the notice to go once the profile is written again after {removed} went", v => !v.Has("notice.save"));
+            Assert.True(File.Exists(Path.Combine(data, "profile.db")), $"no profile.db after {removed} went");
+        }
+
+        // Still held: a second copy is kept off the profile written again.
+        using (var second = GameProcess.Start(fixture, data, ["--frames", "5"]))
+        {
+            Assert.True(second.WaitForExit(TimeSpan.FromSeconds(60)), second.Output);
+            Assert.True(second.ExitCode == 1, $"exit code {second.ExitCode}\n{second.Output}");
+            Assert.Contains("is already in use by another copy of Boomtown", second.Log);
+        }
+        Thread.Sleep(200); // a few frames, so the probe's figures are the ones committed
+        game.Kill();
+
+        // Everything the store held went into the fresh file, and play went on saving into it.
+        var last = game.Probe.Read();
+        Assert.Equal(1, Profiles.ReadInt(data, "buildProgress"));
+        Assert.Equal(1, Profiles.ReadInt(data, "indexUpgrade 0"));
+        for (var id = 0; id < 13; id++)
+            Assert.Equal(last.Resource(id).ToString(CultureInfo.InvariantCulture), Profiles.ReadString(data, "Resources" + id, "0"));
+    }
+
+    private static void WaitForLogLines(GameProcess game, string text, int count)
+    {
+        if (!Tools.WaitFor(() => game.Log.Split('\n').Count(l => l.Contains(text, StringComparison.Ordinal)) >= count, TimeSpan.FromSeconds(20)))
+            throw new Xunit.Sdk.XunitException($"the program never logged \"{text}\" {count} times.\nOutput:\n{game.Output}");
+    }
+
     /// <summary>
     /// A small tmpfs over the data folder that a filler file can fill, where this machine lets the test
     /// mount one; elsewhere the program's drill flag, under which the store refuses writes.

@@ -100,7 +100,7 @@ public sealed class DesktopApp : IDisposable
             audio?.Update();
             frames++;
             probe?.AfterFrame(world, frames);
-            saves.AfterFrame(world, playing);
+            saves.AfterFrame(world, playing, clock.Elapsed.TotalSeconds);
             if (frames == 1) _log.Info("first frame drawn");
             if (!playing && DesktopScene.IsPlaying(world))
             {

@@ -14,6 +14,7 @@ public readonly record struct FileIdentity(FileKind Kind, ulong Device, ulong In
     private const int AtCurrentFolder = -100;
     private const uint WantTypeAndInode = 0x1 | 0x100;
     private const int StatxSize = 256;
+    private const int NoSuchEntry = 2, NotAFolder = 20;
 
     public bool IsSameFileAs(FileIdentity other) => Device == other.Device && Inode == other.Inode;
 
@@ -21,13 +22,21 @@ public readonly record struct FileIdentity(FileKind Kind, ulong Device, ulong In
     public static FileIdentity? Of(string path) => Of(ZeroTerminated(path));
 
     /// <summary>As <see cref="Of(string)"/> for a path kept as <see cref="ZeroTerminated"/> bytes, without allocating.</summary>
-    public static FileIdentity? Of(byte[] zeroTerminatedPath)
+    public static FileIdentity? Of(byte[] zeroTerminatedPath) => Of(zeroTerminatedPath, out _);
+
+    /// <summary>As <see cref="Of(byte[])"/>; <paramref name="missing"/> tells a path that leads nowhere from one that cannot be looked at.</summary>
+    public static FileIdentity? Of(byte[] zeroTerminatedPath, out bool missing)
     {
+        missing = false;
         if (!OperatingSystem.IsLinux()) return null;
         Span<byte> buffer = stackalloc byte[StatxSize];
         try
         {
-            if (Statx(AtCurrentFolder, ref zeroTerminatedPath[0], 0, WantTypeAndInode, ref buffer[0]) != 0) return null;
+            if (Statx(AtCurrentFolder, ref zeroTerminatedPath[0], 0, WantTypeAndInode, ref buffer[0]) != 0)
+            {
+                missing = Marshal.GetLastPInvokeError() is NoSuchEntry or NotAFolder;
+                return null;
+            }
         }
         catch (Exception e) when (e is EntryPointNotFoundException or DllNotFoundException)
         {
@@ -51,6 +60,6 @@ public readonly record struct FileIdentity(FileKind Kind, ulong Device, ulong In
     /// <summary>The path as the C library takes it, made once so that repeated lookups allocate nothing.</summary>
     public static byte[] ZeroTerminated(string path) => Encoding.UTF8.GetBytes(path + "\0");
 
-    [DllImport("libc", EntryPoint = "statx")]
+    [DllImport("libc", EntryPoint = "statx", SetLastError = true)]
     private static extern int Statx(int folder, ref byte path, int flags, uint mask, ref byte result);
 }

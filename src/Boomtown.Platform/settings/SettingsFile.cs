@@ -15,7 +15,16 @@ internal static class SettingsFile
     internal static readonly string[] SideSuffixes = { "-wal", "-shm", "-journal" };
 
     internal sealed record Opened(
-        SqliteConnection Connection, Dictionary<string, string> Values, SqliteCommand Upsert, SqliteCommand Delete);
+        SqliteConnection Connection, Dictionary<string, string> Values, SqliteCommand Upsert, SqliteCommand Delete) : IDisposable
+    {
+        public void Dispose()
+        {
+            Upsert.Dispose();
+            Delete.Dispose();
+            // Closing the last connection checkpoints the journal back into the main file.
+            Connection.Dispose();
+        }
+    }
 
     /// <summary>
     /// Opens and checks the file. Returns null with a short reason when the file is unusable as a
@@ -109,6 +118,54 @@ internal static class SettingsFile
                 throw new IOException($"The save file {path} cannot be used ({reason}) and could not be moved aside: {e.Message}", e);
             }
             return kept;
+        }
+    }
+
+    /// <summary>
+    /// Starts a fresh file at <paramref name="path"/> after the one the store had open went from there,
+    /// and writes every value into it in one transaction; <paramref name="old"/> is closed on the way.
+    /// A file found in its place is kept aside (<paramref name="kept"/>). Returns null, changing nothing,
+    /// when another copy of the game holds the path; throws when the disk refuses.
+    /// </summary>
+    public static Opened? StartAgain(string path, ref Opened? old, ProfileLock? hold, IReadOnlyDictionary<string, string> values, out string? kept)
+    {
+        kept = null;
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        if (hold is not null && File.Exists(path) && ProfileLock.IsHeldElsewhere(path)) return null;
+        // Closed first: closing folds the lost file's journal into it and removes the journal from the
+        // folder, so no page of it is replayed into the fresh file, nor goes aside with a stranger.
+        old?.Dispose();
+        old = null;
+        if (File.Exists(path)) kept = MoveAside(path, "it took the place of the profile in play");
+        // Held before SQLite opens it, so that no other copy comes in between.
+        if (hold is not null && !hold.HoldAgain()) return null;
+        var fresh = TryOpen(path, out var damage) ?? throw new IOException($"a fresh profile file could not be started ({damage})");
+        try
+        {
+            Run(fresh.Connection, "BEGIN IMMEDIATE");
+            foreach (var (key, value) in values)
+            {
+                fresh.Upsert.Parameters["$key"].Value = key;
+                fresh.Upsert.Parameters["$value"].Value = value;
+                fresh.Upsert.ExecuteNonQuery();
+            }
+            Run(fresh.Connection, "COMMIT");
+            return fresh;
+        }
+        catch
+        {
+            fresh.Dispose();
+            // Half written, and the whole profile is still in memory: removed, so the next try starts clean.
+            try
+            {
+                foreach (var suffix in SideSuffixes) File.Delete(path + suffix);
+                File.Delete(path);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                // Left for the next try to keep aside.
+            }
+            throw;
         }
     }
 

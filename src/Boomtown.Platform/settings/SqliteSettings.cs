@@ -15,22 +15,32 @@ public sealed class SqliteSettings : IStoredSettings, IDisposable
 {
     public const string ProfileFileName = "profile.db";
 
-    private readonly SqliteConnection _connection;
+    /// <summary>Why commits stop when the file the store writes is no longer at its path.</summary>
+    public const string FileRemoved = "the profile file was removed";
+
+    private const string TakenOver = "the profile file was removed, and another copy of Boomtown has started on its folder";
+
+    // Null while the file was lost and no fresh one could be started yet.
+    private SettingsFile.Opened? _file;
     private readonly Dictionary<string, string> _values;
-    private readonly SqliteCommand _upsert;
-    private readonly SqliteCommand _delete;
+    private readonly ProfileLock? _hold;
+    private readonly byte[] _pathBytes;
+    // Which file the store has open, to see it go; null where that cannot be told.
+    private FileIdentity? _identity;
+    private bool _fileLost;
     // The latest value of each key changed since the last commit; null marks a deletion.
     private readonly Dictionary<string, string?> _pending = new(StringComparer.Ordinal);
     private bool _disposed;
 
-    private SqliteSettings(SettingsFile.Opened opened, string filePath, string? notice)
+    private SqliteSettings(SettingsFile.Opened opened, string filePath, string? notice, ProfileLock? hold)
     {
-        _connection = opened.Connection;
+        _file = opened;
         _values = opened.Values;
-        _upsert = opened.Upsert;
-        _delete = opened.Delete;
+        _hold = hold;
         FilePath = filePath;
         Notice = notice;
+        _pathBytes = FileIdentity.ZeroTerminated(filePath);
+        _identity = FileIdentity.Of(_pathBytes);
     }
 
     /// <summary>Full path of the database file.</summary>
@@ -48,8 +58,8 @@ public sealed class SqliteSettings : IStoredSettings, IDisposable
     /// </summary>
     public string? SaveProblem { get; private set; }
 
-    /// <summary>Whether changes are waiting for a commit.</summary>
-    public bool HasUnsavedChanges => _pending.Count > 0;
+    /// <summary>Whether changes are waiting for a commit, or the file holding the rest is gone.</summary>
+    public bool HasUnsavedChanges => _pending.Count > 0 || _fileLost;
 
     /// <summary>
     /// Opens (or creates) the profile in <paramref name="dataDir"/>, creating the folder if needed.
@@ -84,7 +94,7 @@ public sealed class SqliteSettings : IStoredSettings, IDisposable
         Directory.CreateDirectory(Path.GetDirectoryName(filePath)!);
 
         var first = SettingsFile.TryOpen(filePath, out var damage);
-        if (first is not null) return new SqliteSettings(first, filePath, null);
+        if (first is not null) return new SqliteSettings(first, filePath, null, hold);
 
         var kept = SettingsFile.MoveAside(filePath, damage!);
         var fresh = SettingsFile.TryOpen(filePath, out var freshDamage)
@@ -99,7 +109,7 @@ public sealed class SqliteSettings : IStoredSettings, IDisposable
             fresh.Connection.Dispose();
             throw new ProfileUnavailableException($"The profile at {filePath} was taken by another copy of Boomtown while it was being opened.");
         }
-        return new SqliteSettings(fresh, filePath, notice);
+        return new SqliteSettings(fresh, filePath, notice, hold);
     }
 
     public int GetInt(string key, int defaultValue = 0) =>
@@ -137,16 +147,17 @@ public sealed class SqliteSettings : IStoredSettings, IDisposable
     public void Flush()
     {
         ObjectDisposedException.ThrowIf(_disposed, this);
-        if (_pending.Count == 0) return;
+        // A lost file takes no more commits; the next look writes the whole profile again.
+        if (_pending.Count == 0 || _fileLost || _file is null) return;
         try
         {
-            Commit();
+            Commit(_file);
             _pending.Clear();
             SaveProblem = null;
         }
         catch (SqliteException e)
         {
-            RollBack();
+            RollBack(_file);
             SaveProblem = StoreErrors.WriteFailure(e);
         }
     }
@@ -158,7 +169,39 @@ public sealed class SqliteSettings : IStoredSettings, IDisposable
     public void RefuseWrites(bool refuse)
     {
         ObjectDisposedException.ThrowIf(_disposed, this);
-        Exec(refuse ? "PRAGMA query_only=ON" : "PRAGMA query_only=OFF");
+        if (_file is not null) Exec(_file, refuse ? "PRAGMA query_only=ON" : "PRAGMA query_only=OFF");
+    }
+
+    /// <summary>
+    /// Looks whether the file the store writes is still the one at its path: a deleted data folder or a
+    /// removed profile.db would otherwise take every commit into a file nobody will find. The first look
+    /// that finds it gone stops the commits and says so in <see cref="SaveProblem"/>; each later look
+    /// (or this one, with <paramref name="writeAtOnce"/>) writes the whole profile into a fresh file at
+    /// the path until that works. Meant for about once a second; allocates nothing while all is well.
+    /// Returns a line for the log when the profile was written again.
+    /// </summary>
+    public string? KeepFileInPlace(bool writeAtOnce = false)
+    {
+        ObjectDisposedException.ThrowIf(_disposed, this);
+        if (_identity is not { } known) return null;
+        var now = FileIdentity.Of(_pathBytes, out var missing);
+        if (now is { } found && found.IsSameFileAs(known) && _file is not null)
+        {
+            if (!_fileLost) return null;
+            // Put back where it was (renamed away and back): commits simply go on.
+            _fileLost = false;
+            SaveProblem = null;
+            return null;
+        }
+        // A path that cannot be looked at (no permission) says nothing about the file.
+        if (now is null && !missing) return null;
+        if (!_fileLost)
+        {
+            _fileLost = true;
+            SaveProblem = FileRemoved;
+            if (!writeAtOnce) return null;
+        }
+        return WriteAgain();
     }
 
     public void Dispose()
@@ -171,10 +214,8 @@ public sealed class SqliteSettings : IStoredSettings, IDisposable
         finally
         {
             _disposed = true;
-            _upsert.Dispose();
-            _delete.Dispose();
-            // Closing the last connection checkpoints the journal back into the main file.
-            _connection.Dispose();
+            _file?.Dispose();
+            _file = null;
         }
     }
 
@@ -185,28 +226,58 @@ public sealed class SqliteSettings : IStoredSettings, IDisposable
         return _values.TryGetValue(key, out var text) ? text : null;
     }
 
-    private void Commit()
+    private string? WriteAgain()
+    {
+        string? kept;
+        try
+        {
+            var fresh = SettingsFile.StartAgain(FilePath, ref _file, _hold, _values, out kept);
+            if (fresh is null)
+            {
+                SaveProblem = TakenOver;
+                return null;
+            }
+            _file = fresh;
+        }
+        catch (SqliteException e)
+        {
+            SaveProblem = $"{FileRemoved}, and {StoreErrors.WriteFailure(e)}";
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            SaveProblem = $"{FileRemoved}, and it cannot be made again ({e.Message})";
+            return null;
+        }
+        _identity = FileIdentity.Of(_pathBytes);
+        _fileLost = false;
+        _pending.Clear();
+        SaveProblem = null;
+        return $"the profile was written again in full to {FilePath}" + (kept is null ? "" : $"; the file found in its place was kept as {kept}");
+    }
+
+    private void Commit(SettingsFile.Opened file)
     {
         // Taking the write lock up front turns a profile held by someone else into one quick refusal
         // instead of a wait inside the frame.
-        Exec("BEGIN IMMEDIATE");
+        Exec(file, "BEGIN IMMEDIATE");
         foreach (var (key, value) in _pending)
         {
-            var command = value is null ? _delete : _upsert;
+            var command = value is null ? file.Delete : file.Upsert;
             command.Parameters["$key"].Value = key;
             if (value is not null) command.Parameters["$value"].Value = value;
             command.ExecuteNonQuery();
         }
-        Exec("COMMIT");
+        Exec(file, "COMMIT");
     }
 
-    private void RollBack()
+    private void RollBack(SettingsFile.Opened file)
     {
         // SQLite ends the transaction by itself after some failures (a full disk among them).
-        if (SQLitePCL.raw.sqlite3_get_autocommit(_connection.Handle) != 0) return;
+        if (SQLitePCL.raw.sqlite3_get_autocommit(file.Connection.Handle) != 0) return;
         try
         {
-            Exec("ROLLBACK");
+            Exec(file, "ROLLBACK");
         }
         catch (SqliteException)
         {
@@ -214,9 +285,9 @@ public sealed class SqliteSettings : IStoredSettings, IDisposable
         }
     }
 
-    private void Exec(string sql)
+    private static void Exec(SettingsFile.Opened file, string sql)
     {
-        var rc = SQLitePCL.raw.sqlite3_exec(_connection.Handle, sql);
-        SqliteException.ThrowExceptionForRC(rc, _connection.Handle);
+        var rc = SQLitePCL.raw.sqlite3_exec(file.Connection.Handle, sql);
+        SqliteException.ThrowExceptionForRC(rc, file.Connection.Handle);
     }
 }

@@ -99,7 +99,13 @@ public sealed class GameProcess : IDisposable
         return found;
     }
 
-    public bool WaitForExit(TimeSpan within) => _process.WaitForExit(within);
+    public bool WaitForExit(TimeSpan within)
+    {
+        if (!_process.WaitForExit(within)) return false;
+        // The timed wait returns at the exit, perhaps before the last printed lines are read in.
+        _process.WaitForExit();
+        return true;
+    }
 
     public int ExitCode => _process.ExitCode;
 
