@@ -28,13 +28,18 @@ public sealed class ProfileLock : IDisposable
     private readonly string _folder;
     private FileStream _lockFile;
     private FileStream? _profile;
+    // Which file _profile holds, so that this copy's own hold is never taken for another's.
+    private FileIdentity? _profileIdentity;
 
     private ProfileLock(string folder, FileStream lockFile, FileStream? profile)
     {
         _folder = folder;
         _lockFile = lockFile;
         _profile = profile;
+        _profileIdentity = FileIdentity.Of(ProfilePath(folder));
     }
+
+    private static string ProfilePath(string folder) => Path.Combine(folder, SqliteSettings.ProfileFileName);
 
     private static bool HoldsProfileFile => !OperatingSystem.IsWindows();
 
@@ -81,6 +86,7 @@ public sealed class ProfileLock : IDisposable
             var profile = OpenProfile(_folder);
             _profile.Dispose();
             _profile = profile;
+            _profileIdentity = FileIdentity.Of(ProfilePath(_folder));
             return true;
         }
         catch (IOException e) when (Array.IndexOf(HeldElsewhere, e.HResult) >= 0)
@@ -89,10 +95,12 @@ public sealed class ProfileLock : IDisposable
         }
     }
 
-    /// <summary>Whether another copy of the game holds the file at <paramref name="path"/>.</summary>
-    public static bool IsHeldElsewhere(string path)
+    /// <summary>Whether another copy of the game holds the file now at the profile's path.</summary>
+    public bool IsProfileHeldElsewhere()
     {
-        if (!HoldsProfileFile) return false;
+        var path = ProfilePath(_folder);
+        if (_profile is null || !File.Exists(path)) return false;
+        if (FileIdentity.Of(path) is { } now && _profileIdentity is { } held && now.IsSameFileAs(held)) return false;
         try
         {
             // Only ever asked of a file this process does not have open: the closing descriptor would
@@ -115,7 +123,7 @@ public sealed class ProfileLock : IDisposable
 
     // Read access is enough for the lock and leaves a read-only profile to the store to report.
     private static FileStream OpenProfile(string folder) =>
-        new(Path.Combine(folder, SqliteSettings.ProfileFileName), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        new(ProfilePath(folder), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
 
     private static FileStream Take(string folder, string what, Func<FileStream> open)
     {

@@ -131,7 +131,7 @@ internal static class SettingsFile
     {
         kept = null;
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        if (hold is not null && File.Exists(path) && ProfileLock.IsHeldElsewhere(path)) return null;
+        if (hold is not null && hold.IsProfileHeldElsewhere()) return null;
         // Closed first: closing folds the lost file's journal into it and removes the journal from the
         // folder, so no page of it is replayed into the fresh file, nor goes aside with a stranger.
         old?.Dispose();
@@ -139,9 +139,10 @@ internal static class SettingsFile
         if (File.Exists(path)) kept = MoveAside(path, "it took the place of the profile in play");
         // Held before SQLite opens it, so that no other copy comes in between.
         if (hold is not null && !hold.HoldAgain()) return null;
-        var fresh = TryOpen(path, out var damage) ?? throw new IOException($"a fresh profile file could not be started ({damage})");
+        Opened? fresh = null;
         try
         {
+            fresh = TryOpen(path, out var damage) ?? throw new IOException($"a fresh profile file could not be started ({damage})");
             Run(fresh.Connection, "BEGIN IMMEDIATE");
             foreach (var (key, value) in values)
             {
@@ -154,7 +155,7 @@ internal static class SettingsFile
         }
         catch
         {
-            fresh.Dispose();
+            fresh?.Dispose();
             // Half written, and the whole profile is still in memory: removed, so the next try starts clean.
             try
             {

@@ -104,9 +104,7 @@ public sealed class SqliteSettings : IStoredSettings, IDisposable
         // The lock went aside with the old file; SQLite no longer has that one open, so it may go.
         if (hold is not null && !hold.HoldAgain())
         {
-            fresh.Upsert.Dispose();
-            fresh.Delete.Dispose();
-            fresh.Connection.Dispose();
+            fresh.Dispose();
             throw new ProfileUnavailableException($"The profile at {filePath} was taken by another copy of Boomtown while it was being opened.");
         }
         return new SqliteSettings(fresh, filePath, notice, hold);

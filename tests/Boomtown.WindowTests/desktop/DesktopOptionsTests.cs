@@ -23,6 +23,7 @@ public sealed class DesktopOptionsTests
     [Theory]
     [InlineData(new[] { "--frobnicate" }, "unknown argument '--frobnicate'")]
     [InlineData(new[] { "--data" }, "--data needs a value")]
+    [InlineData(new[] { "--log", "" }, "--log needs a file")]
     [InlineData(new[] { "--frames", "0" }, "positive whole number")]
     [InlineData(new[] { "--frames", "ten" }, "positive whole number")]
     [InlineData(new[] { "--size", "100x100" }, "at least 160x160")]
