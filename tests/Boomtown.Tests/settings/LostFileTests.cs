@@ -70,4 +70,25 @@ public sealed class LostFileTests : IDisposable
         File.Delete(Path.Combine(_folder.Path, ProfileLock.FileName));
         Assert.Throws<ProfileUnavailableException>(() => ProfileLock.Acquire(_folder.Path));
     }
+
+    [Fact]
+    public void On_the_way_out_a_file_lost_since_the_last_look_is_written_at_once()
+    {
+        using (var store = SqliteSettings.OpenProfile(_folder.Path))
+        {
+            store.SetString("Resources0", "600000");
+            store.Flush();
+            Directory.Delete(_folder.Path, recursive: true);
+
+            Assert.NotNull(store.KeepFileInPlace(writeAtOnce: true));
+            Assert.False(store.HasUnsavedChanges);
+        }
+        Assert.Equal("600000", Read("Resources0"));
+    }
+
+    private string Read(string key)
+    {
+        using var store = SqliteSettings.OpenProfile(_folder.Path);
+        return store.GetString(key, "missing");
+    }
 }
