@@ -21,8 +21,6 @@ internal static class PrizeWindowArt
         Picture(window, Rgba.Hex("#000000a0"), Solid);                                             // holds the screen
         var card = Node(w, window, "card", Center, V(0, 40), V(560, 560));                          // 0/0
         Picture(card, Rgba.White, Burst).raycastTarget = false;
-        // A dark plate under the amount keeps white digits readable over the light rays.
-        Img(w, card, "plate", Center, V(0, -180), V(300, 84), Rgba.Hex("#00000088"), Pill).raycastTarget = false;
         Img(w, card, "title plate", Top, V(0, -10), V(280, 64), Rgba.Hex("#000000aa"), Pill).raycastTarget = false;
         Label(w, card, "title", "YOU GOT", 40, Rgba.White, Top, V(0, -10), V(520, 60), bold: true);
 
@@ -31,8 +29,11 @@ internal static class PrizeWindowArt
         icon.sprite = null;
         var badge = PillLabel(w, icon.gameObject, "multiplier", "x2", 40, Rgba.White, Badge, TopRight, V(-10, -10), V(110, 64)); // 0/1/0/0
         badge.gameObject.SetActive(false);
-        var amount = Label(w, content, "amount", "", 60, Rgba.White, Bottom, V(0, 30), V(300, 84), bold: true); // 0/1/1
+        // The amount sits on its own dark plate, which keeps white digits readable over the light rays and
+        // goes with the amount when it is hidden, so the pause between two prizes shows no empty plate.
+        var amount = PillLabel(w, content, "amount", "", 60, Rgba.White, Rgba.Hex("#00000088"), Bottom, V(0, 30), V(300, 84)); // 0/1/1
         amount.raycastTarget = false;
+        amount.GetComponent<Image>()!.raycastTarget = false;
         icon.gameObject.SetActive(false);
         amount.gameObject.SetActive(false);
 

@@ -14,9 +14,6 @@ public sealed class prizeUI : Component
     public const int Casino = 11;
     public const int LakeHouse = 8;
 
-    /// <summary>How long the window holds each granted prize.</summary>
-    public const float PrizeSeconds = 1f;
-
     public int[] indexResource = [];
     public int[] persent = [];
     public int[] maxNumber = [];
@@ -160,9 +157,9 @@ public sealed class prizeUI : Component
             statusPanel?.AddResources(indexResource[i], amount * multiplier);
             ShowContent(true);
             audioController?.CreateSound("drop");
-            // The prize stays up for its whole second, until the next one takes its place or the window
-            // closes: a blank half-second would leave the bare plate between two prizes.
-            yield return Wait.Seconds(PrizeSeconds);
+            yield return Wait.Seconds(0.5f);
+            ShowContent(false);
+            yield return Wait.Seconds(0.5f);
         }
         indexPrize++;
         if (indexPrize < indexResource.Length)
@@ -182,7 +179,9 @@ public sealed class prizeUI : Component
         ShowEntry(i, amount);
         statusPanel?.AddResources(indexResource[i], amount * multiplier);
         ShowContent(true);
-        yield return Wait.Seconds(PrizeSeconds);
+        yield return Wait.Seconds(0.5f);
+        ShowContent(false);
+        yield return Wait.Seconds(0.5f);
         CloseWindow(clearDrag: false);
     }
 

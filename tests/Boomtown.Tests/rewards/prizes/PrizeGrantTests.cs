@@ -108,7 +108,7 @@ public class PrizeGrantTests
     /// until the next takes its place, and the next run opens on its own first prize.
     /// </summary>
     [Fact]
-    public void Between_two_prizes_the_window_shows_the_last_or_the_next_never_an_empty_plate()
+    public void Between_two_prizes_the_window_pauses_blank_with_no_empty_plate_left_showing()
     {
         var town = new PrizeWorld(content: PrizeWorld.MineEvent([Wood, Stone, Coal], [100, 0, 100], [2, 3, 4], [2, 3, 4]));
         var prize = town.Prize;
@@ -116,17 +116,36 @@ public class PrizeGrantTests
         {
             prize.SetPrize(PrizeWorld.Mine, 0, 0, 1);
             var seen = new List<string>();
+            int shownFrames = 0, blankFrames = 0;
             for (var frame = 0; town.WindowShown && frame < 600; frame++)
             {
-                Assert.True(prize.img_icon!.gameObject.activeSelf && prize.txt!.gameObject.activeSelf,
-                    $"run {run}, frame {frame}: the window shows no prize after {string.Join(", ", seen)}");
-                if (seen.LastOrDefault() != prize.txt.text) seen.Add(prize.txt.text);
+                var bare = BarePlates(prize);
+                Assert.True(bare.Count == 0, $"run {run}, frame {frame}: a plate without its text: {string.Join(", ", bare)}");
+                if (prize.txt!.gameObject.activeInHierarchy)
+                {
+                    shownFrames++;
+                    if (seen.LastOrDefault() != prize.txt.text) seen.Add(prize.txt.text);
+                }
+                else blankFrames++;
                 town.Frame();
             }
             Assert.False(town.WindowShown);
             Assert.Equal(["2", "4"], seen);
-            Assert.False(prize.img_icon!.gameObject.activeSelf);
+            // Each prize is shown for half a second and followed by a blank half-second.
+            Assert.InRange(blankFrames, shownFrames - 4, shownFrames + 4);
         }
+    }
+
+    /// <summary>Every pill drawn in the prize window that no shown text lies on.</summary>
+    private static List<string> BarePlates(prizeUI prize)
+    {
+        var texts = prize.window!.GetComponentsInChildren<Text>()
+            .Where(t => t.gameObject.activeInHierarchy && t.text.Length > 0)
+            .Select(t => t.rectTransform.GetScreenRect()).ToList();
+        return prize.window.GetComponentsInChildren<Image>()
+            .Where(i => i.gameObject.activeInHierarchy && i.sprite == UiKit.Pill)
+            .Where(i => !texts.Any(t => t.Intersect(i.rectTransform.GetScreenRect()).width > 0))
+            .Select(i => i.gameObject.name).ToList();
     }
 
     [Fact]
