@@ -14,9 +14,13 @@ public sealed class FontLibrary : IDisposable
     private static readonly int[] Buckets = { 12, 16, 20, 24, 28, 32, 40, 48, 56, 64, 80, 96, 128 };
     private const int MeasureBucket = 64;
 
+    /// <summary>The pixel sizes atlases are made at, smallest first.</summary>
+    public static IReadOnlyList<int> PixelSizes => Buckets;
+
     private readonly byte[] _fileData;
     private readonly string _fileType;
-    private readonly SortedSet<int> _codepoints = new();
+    private readonly SortedSet<int> _codepoints = new(AtlasCharacters.Starting());
+    private readonly HashSet<int> _left = new(); // characters whose glyphs the loader must not be given
     private readonly Dictionary<int, Font> _atlases = new();
     private readonly Dictionary<int, GlyphSet> _glyphSets = new();
     private readonly DesktopLog _log;
@@ -28,11 +32,6 @@ public sealed class FontLibrary : IDisposable
         // Checked again here, as the native loader takes whatever it is given and crashes on a bad file.
         if (FontFileCheck.Problem(path, out _fileData, out _fileType) is { } problem)
             throw new InvalidDataException($"font {path} cannot be used: {problem}");
-        AddRange(0x20, 0x7E);
-        AddRange(0xA0, 0xFF);
-        AddRange(0x400, 0x4FF);
-        foreach (var c in "\u2013\u2014\u2018\u2019\u201C\u201D\u2022\u2026\u2116\u2190\u2191\u2192\u2193\u2212\u2605\u20BD\u221E")
-            _codepoints.Add(c);
         // Fail at start, naming the file, rather than on the first label.
         var probe = Atlas(MeasureBucket);
         // The loader answers its built-in pixel font, which has no Cyrillic, when it cannot read the file.
@@ -99,7 +98,14 @@ public sealed class FontLibrary : IDisposable
         List<int>? added = null;
         foreach (var rune in text.EnumerateRunes())
         {
-            if (rune.Value < 0x20 || _codepoints.Contains(rune.Value)) continue;
+            if (rune.Value < 0x20 || _codepoints.Contains(rune.Value) || _left.Contains(rune.Value)) continue;
+            // The check vetted the starting characters' glyphs only; a new one is vetted before the loader sees it.
+            if (!FontFileCheck.CanAdd(_fileData, rune.Value))
+            {
+                _left.Add(rune.Value);
+                _log.Warn($"font: U+{rune.Value:X4} is left out of the atlases: the font's glyph for it cannot be drawn safely");
+                continue;
+            }
             _codepoints.Add(rune.Value);
             (added ??= new()).Add(rune.Value);
         }
@@ -109,11 +115,6 @@ public sealed class FontLibrary : IDisposable
         _atlases.Clear();
         _glyphSets.Clear();
         Generation++;
-    }
-
-    private void AddRange(int first, int last)
-    {
-        for (var c = first; c <= last; c++) _codepoints.Add(c);
     }
 
     public void Dispose()
