@@ -38,6 +38,18 @@ public sealed class FontFileCheckTests
         { "a glyph built from a glyph that does not exist", "built from a glyph that does not exist" },
         { "a glyph whose points run past its end", "runs past its end" },
         { "a letter with no outline", "no Latin letters" },
+        { "a letter whose contour is a single point", "no Latin letters" },
+        { "Latin with upper-case Cyrillic only", "no Cyrillic letters" },
+        { "no full horizontal metrics", "horizontal metrics are malformed" },
+        { "more full horizontal metrics than glyphs", "horizontal metrics are malformed" },
+        { "an ascender equal to the descender", "no readable line" },
+        { "a line one unit high", "no readable line" },
+        { "a line far taller than the em", "no readable line" },
+        { "a letter whose box spans every coordinate", "far larger than a line of text" },
+        { "a sign whose box is many lines tall", "far larger than a line of text" },
+        { "a letter whose box is turned inside out", "turned inside out" },
+        { "a letter whose points lie outside its box", "points outside its box" },
+        { "PostScript outlines", "PostScript (CFF) outlines" },
     };
 
     [Theory]
@@ -48,6 +60,43 @@ public sealed class FontFileCheckTests
 
         Assert.NotNull(problem);
         Assert.Contains(reason, problem);
+    }
+
+    [Fact]
+    public void A_character_outside_the_starting_set_is_added_only_when_its_glyph_is_safe()
+    {
+        var font = new TinyFont();
+        font.Ranges.Add((0x4E00, 0x4E01));
+        font.Outlines[font.GlyphCount - 1] = TinyFont.Square(box: (-32768, -32768, 32767, 32767));
+        var data = font.Build();
+
+        Assert.Null(FontFileCheck.Problem(data, out _));
+        Assert.True(FontFileCheck.CanAdd(data, 0x4E00));
+        Assert.False(FontFileCheck.CanAdd(data, 0x4E01));
+        Assert.True(FontFileCheck.CanAdd(data, 0x4E02)); // not in the font: the loader leaves it out
+    }
+
+    [Fact]
+    public void A_bold_face_beside_the_font_that_the_loader_cannot_draw_is_passed_over()
+    {
+        using var log = new DesktopLog(null);
+        var folder = Directory.CreateTempSubdirectory("boomtown-bold-");
+        try
+        {
+            var regular = Path.Combine(folder.FullName, "Town.ttf");
+            File.WriteAllBytes(regular, new TinyFont().Build());
+            var bold = new TinyFont();
+            bold.Outlines[11] = TinyFont.Square(box: (-32768, -32768, 32767, 32767));
+            File.WriteAllBytes(Path.Combine(folder.FullName, "Town-Bold.ttf"), bold.Build());
+            Assert.Null(FontLocator.FindBold(regular, log));
+
+            File.WriteAllBytes(Path.Combine(folder.FullName, "Town-Bold.ttf"), new TinyFont().Build());
+            Assert.Equal(Path.Combine(folder.FullName, "Town-Bold.ttf"), FontLocator.FindBold(regular, log));
+        }
+        finally
+        {
+            folder.Delete(true);
+        }
     }
 
     [Fact]
@@ -108,6 +157,40 @@ public sealed class FontFileCheckTests
                 var blank = new TinyFont();
                 blank.Outlines[1] = []; // the digit 0
                 return blank.Build();
+            case "a letter whose contour is a single point":
+                var dot = new TinyFont();
+                dot.Outlines[20] = [0, 1, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0x31]; // one contour of one point at the origin
+                return dot.Build();
+            case "Latin with upper-case Cyrillic only":
+                var upper = new TinyFont();
+                upper.Ranges[3] = (0x410, 0x42F);
+                return upper.Build();
+            case "no full horizontal metrics": return new TinyFont { LongMetrics = 0 }.Build();
+            case "more full horizontal metrics than glyphs": return new TinyFont { LongMetrics = new TinyFont().GlyphCount + 1 }.Build();
+            case "an ascender equal to the descender": return new TinyFont { Ascender = 0, Descender = 0 }.Build();
+            case "a line one unit high": return new TinyFont { Ascender = 1, Descender = 0 }.Build();
+            case "a line far taller than the em": return new TinyFont { Ascender = 3000, Descender = -1000 }.Build();
+            case "a letter whose box spans every coordinate":
+                var huge = new TinyFont();
+                huge.Outlines[11] = TinyFont.Square(box: (-32768, -32768, 32767, 32767)); // the letter A
+                return huge.Build();
+            case "a sign whose box is many lines tall":
+                var star = new TinyFont();
+                star.Ranges.Add((0x2605, 0x2605));
+                star.Outlines[star.GlyphCount - 1] = TinyFont.Square(4000);
+                return star.Build();
+            case "a letter whose box is turned inside out":
+                var inverted = new TinyFont();
+                inverted.Outlines[11] = TinyFont.Square(box: (500, 500, 0, 0));
+                return inverted.Build();
+            case "a letter whose points lie outside its box":
+                var outside = new TinyFont();
+                outside.Outlines[11] = TinyFont.Square(box: (0, 0, 100, 100));
+                return outside.Build();
+            case "PostScript outlines":
+                var otto = new TinyFont().Build();
+                "OTTO"u8.CopyTo(otto);
+                return otto;
             default: throw new ArgumentException(file);
         }
     }

@@ -23,18 +23,29 @@ public sealed class TinyFont
     /// <summary>Bytes added to the glyph table's recorded length beyond what is in the file.</summary>
     public int GlyfOverrun { get; set; }
 
+    /// <summary>The line's top and bottom above the baseline, in units of an em of 1000.</summary>
+    public int Ascender { get; set; } = 800;
+    public int Descender { get; set; } = -200;
+
+    /// <summary>Overrides the count of full horizontal metrics records (one per glyph when not set).</summary>
+    public int? LongMetrics { get; set; }
+
     public int GlyphCount => 1 + Ranges.Sum(r => r.last - r.first + 1);
 
-    /// <summary>A simple glyph: one contour of four on-curve points, a square.</summary>
-    public static byte[] Square()
+    /// <summary>
+    /// A simple glyph: one contour of four on-curve points, a square of <paramref name="side"/> from the
+    /// origin, whose header box is the square's unless given.
+    /// </summary>
+    public static byte[] Square(int side = 500, (int xMin, int yMin, int xMax, int yMax)? box = null)
     {
+        var (xMin, yMin, xMax, yMax) = box ?? (0, 0, side, side);
         var g = new List<byte>();
-        Add16(g, 1); Add16(g, 0); Add16(g, 0); Add16(g, 500); Add16(g, 500); // contours, bounds
+        Add16(g, 1); Add16(g, xMin); Add16(g, yMin); Add16(g, xMax); Add16(g, yMax); // contours, bounds
         Add16(g, 3);       // end point of the contour
         Add16(g, 0);       // no instructions
         g.AddRange(new byte[] { 1, 1, 1, 1 });           // four on-curve points, two-byte coordinates
-        foreach (var x in new short[] { 0, 500, 0, -500 }) Add16(g, x);
-        foreach (var y in new short[] { 0, 0, 500, 0 }) Add16(g, y);
+        foreach (var x in new[] { 0, side, 0, -side }) Add16(g, x);
+        foreach (var y in new[] { 0, 0, side, 0 }) Add16(g, y);
         return g.ToArray();
     }
 
@@ -135,9 +146,9 @@ public sealed class TinyFont
     {
         var hhea = new byte[36];
         BinaryPrimitives.WriteUInt32BigEndian(hhea, 0x00010000);
-        BinaryPrimitives.WriteInt16BigEndian(hhea.AsSpan(4), 800);
-        BinaryPrimitives.WriteInt16BigEndian(hhea.AsSpan(6), -200);
-        BinaryPrimitives.WriteUInt16BigEndian(hhea.AsSpan(34), (ushort)GlyphCount);
+        BinaryPrimitives.WriteInt16BigEndian(hhea.AsSpan(4), (short)Ascender);
+        BinaryPrimitives.WriteInt16BigEndian(hhea.AsSpan(6), (short)Descender);
+        BinaryPrimitives.WriteUInt16BigEndian(hhea.AsSpan(34), (ushort)(LongMetrics ?? GlyphCount));
         return hhea;
     }
 
