@@ -25,7 +25,7 @@ public static unsafe class Program
         var sizes = FontLibrary.PixelSizes;
         // The smallest size rounds glyph boxes up the most, the largest allocates the most.
         int[] probed = [sizes[0], sizes[sizes.Count / 2], sizes[^1]];
-        var codepoints = AtlasCharacters.Starting();
+        var starting = AtlasCharacters.Starting();
         foreach (var arg in args[1..])
         {
             var seed = int.Parse(arg);
@@ -35,7 +35,9 @@ public static unsafe class Program
                 Console.WriteLine($"{seed} refused ({kind}): {problem}");
                 continue;
             }
-            Console.WriteLine($"{seed} loading ({kind}) as {fileType}");
+            var left = FontFileCheck.LeftOut(data, starting);
+            var codepoints = starting.Except(left).ToArray();
+            Console.WriteLine($"{seed} loading ({kind}) as {fileType}, {left.Count} characters left out");
             var blank = probed.Select(size => Blank(data, size, codepoints)).FirstOrDefault(b => b is not null);
             Console.WriteLine(blank is null ? $"{seed} drawn ({kind})" : $"{seed} blank ({kind}): {blank}");
         }

@@ -2,7 +2,7 @@ namespace Boomtown.Desktop;
 
 /// <summary>
 /// The characters every font atlas starts with: Latin, Latin-1, Cyrillic and the few signs the game's
-/// texts use. The font check vets each of their glyphs, since the native loader rasterises them all.
+/// texts use, less any whose glyph the font check finds unsafe for the native loader.
 /// </summary>
 public static class AtlasCharacters
 {

@@ -4,8 +4,9 @@ namespace Boomtown.Desktop;
 /// Decides in managed code whether a font file is safe to hand to the native font loader, which trusts
 /// every offset and count it reads and crashes on a file that is not a font, is cut short, or whose
 /// metrics blow a glyph up past the atlas it packs. It walks the table directory, the tables the loader
-/// reads, the character map and every glyph outline, vets each glyph the atlases will hold, and checks
-/// that Latin and Cyrillic letters are there and drawable, since the game's texts need both.
+/// reads, the character map and every glyph outline, and checks that Latin and Cyrillic letters are
+/// there, safe and drawable, since the game's texts need both; any other character whose glyph is not
+/// safe is named, for the atlases to leave out.
 /// </summary>
 public static class FontFileCheck
 {
@@ -13,9 +14,6 @@ public static class FontFileCheck
     public const long MaxBytes = 64L << 20;
 
     private const uint TrueTypeTag = 0x00010000, AppleTrueTypeTag = 0x74727565 /* true */, OpenTypeCffTag = 0x4F54544F /* OTTO */;
-
-    /// <summary>Slack for a point on its glyph's box: the loader rounds parts' positions to whole units.</summary>
-    private const int PointSlack = 2;
 
     /// <summary>The letters every font must draw: the game's texts are English with some Cyrillic letters.</summary>
     private static readonly (int first, int last, string script)[] Needed =
@@ -43,21 +41,21 @@ public static class FontFileCheck
     }
 
     /// <summary>Why <paramref name="data"/> cannot be used as a font, or null; <paramref name="fileType"/> is what the loader is told it is.</summary>
-    public static string? Problem(byte[] data, out string fileType) => Problem(data, null, out fileType);
-
-    /// <summary>
-    /// Whether the atlases of a font that passed the check may also hold <paramref name="codepoint"/>:
-    /// true when the font has no glyph for it (the loader then leaves it out) or its glyph is as safe
-    /// to rasterise as the starting characters' glyphs.
-    /// </summary>
-    public static bool CanAdd(byte[] data, int codepoint) => Problem(data, codepoint, out _) is null;
-
-    private static string? Problem(byte[] data, int? extra, out string fileType)
+    public static string? Problem(byte[] data, out string fileType)
     {
         fileType = "";
         try
         {
-            return Check(new FontBytes(data), extra, out fileType);
+            if (Open(new FontBytes(data), out fileType, out var glyphs) is { } problem) return problem;
+            if (glyphs.Unsafe(0) is { } notdef) return notdef; // the box drawn for what the font lacks
+            foreach (var (first, last, script) in Needed)
+                for (var c = first; c <= last; c++)
+                {
+                    var glyph = glyphs.GlyphOf(c);
+                    if (glyphs.Unsafe(glyph) is { } unsafeLetter) return unsafeLetter;
+                    if (!glyphs.Drawable(glyph)) return $"it has no {script} letters (nothing for U+{c:X4})";
+                }
+            return null;
         }
         catch (FontMalformed e)
         {
@@ -65,9 +63,28 @@ public static class FontFileCheck
         }
     }
 
-    private static string? Check(FontBytes font, int? extra, out string fileType)
+    /// <summary>
+    /// Those of <paramref name="codepoints"/> whose glyphs the loader must not be given, in a font that
+    /// passed the check: the atlases leave them out, and they draw as the missing-character sign.
+    /// </summary>
+    public static List<int> LeftOut(byte[] data, IEnumerable<int> codepoints)
+    {
+        try
+        {
+            if (Open(new FontBytes(data), out _, out var glyphs) is not null) return [.. codepoints];
+            return codepoints.Where(c => glyphs.Unsafe(glyphs.GlyphOf(c)) is not null).ToList();
+        }
+        catch (FontMalformed)
+        {
+            return [.. codepoints];
+        }
+    }
+
+    /// <summary>Checks everything but single glyphs; answers why the font cannot be used, or null with its glyph rules.</summary>
+    private static string? Open(FontBytes font, out string fileType, out FontGlyphRules glyphs)
     {
         fileType = "";
+        glyphs = null!;
         if (font.Length == 0) return "the file is empty";
         if (font.Length < 12) return "it is too short to be a font";
         switch (font.U32(0))
@@ -105,8 +122,8 @@ public static class FontFileCheck
         if (longMetrics == 0 || longMetrics > glyphCount) throw new FontMalformed("its horizontal metrics are malformed");
         font.Need(tables["hmtx"], 4L * longMetrics + 2L * (glyphCount - longMetrics), "hmtx");
 
-        // The loader sizes every glyph as pixel height / (ascender - descender): a line far shorter than
-        // the em blows glyphs up past the atlas, a far taller one shrinks the text to specks.
+        // The loader scales every glyph by pixel size / (ascender - descender): a line far shorter than
+        // the em leaves the letters taller than their line, a far taller one shrinks them to specks.
         int ascender = font.I16(hhea.Offset + 4), descender = font.I16(hhea.Offset + 6);
         var line = ascender - descender;
         if (ascender <= 0 || descender > 0 || 2 * line < unitsPerEm || line > 3 * unitsPerEm)
@@ -116,49 +133,8 @@ public static class FontFileCheck
         outlines.CheckAll();
         var map = new FontCharacterMap(font, tables["cmap"], glyphCount);
 
-        if (Unsafe(outlines, 0, line) is { } notdef) return notdef;
-        foreach (var c in AtlasCharacters.Starting())
-            if (Unsafe(outlines, map.Glyph(c), line) is { } problem) return problem;
-        if (extra is { } added && Unsafe(outlines, map.Glyph(added), line) is { } addedProblem) return addedProblem;
-
-        foreach (var (first, last, script) in Needed)
-            for (var c = first; c <= last; c++)
-                if (!Drawable(outlines, map.Glyph(c), line))
-                    return $"it has no {script} letters (nothing for U+{c:X4})";
+        glyphs = new FontGlyphRules(outlines, map, line);
         return null;
-    }
-
-    /// <summary>
-    /// Why the loader cannot rasterise a glyph safely, or null. Its bitmap is sized by the glyph's box and
-    /// packed into atlas rows one line high, so a box much taller than the line overruns the atlas; a
-    /// point outside the box is cut off.
-    /// </summary>
-    private static string? Unsafe(FontOutlines outlines, int glyph, int line)
-    {
-        if (outlines.Bounds(glyph) is not { } box) return null;
-        if (box.Width < 0 || box.Height < 0) return $"its glyph {glyph} has a box turned inside out";
-        if (4 * box.Height > 5 * line || box.Width > 4 * line) return $"its glyph {glyph} is far larger than a line of text";
-        foreach (var (x, y) in outlines.Points(glyph))
-            if (x < box.XMin - PointSlack || x > box.XMax + PointSlack || y < box.YMin - PointSlack || y > box.YMax + PointSlack)
-                return $"its glyph {glyph} has points outside its box";
-        return null;
-    }
-
-    /// <summary>Whether a letter's glyph has an outline with some extent both ways, so that it draws at the smallest size.</summary>
-    private static bool Drawable(FontOutlines outlines, int glyph, int line)
-    {
-        if (glyph == 0) return false;
-        var points = outlines.Points(glyph);
-        if (points.Count < 3) return false;
-        double left = double.MaxValue, right = double.MinValue, bottom = double.MaxValue, top = double.MinValue;
-        foreach (var (x, y) in points)
-        {
-            left = Math.Min(left, x);
-            right = Math.Max(right, x);
-            bottom = Math.Min(bottom, y);
-            top = Math.Max(top, y);
-        }
-        return 64 * (right - left) >= line && 64 * (top - bottom) >= line;
     }
 
     private static Dictionary<string, FontTable> Directory(FontBytes font)

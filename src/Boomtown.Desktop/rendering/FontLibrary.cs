@@ -32,6 +32,8 @@ public sealed class FontLibrary : IDisposable
         // Checked again here, as the native loader takes whatever it is given and crashes on a bad file.
         if (FontFileCheck.Problem(path, out _fileData, out _fileType) is { } problem)
             throw new InvalidDataException($"font {path} cannot be used: {problem}");
+        // The native loader would write a glyph whose box is far larger than a line past the atlas.
+        LeaveOut(FontFileCheck.LeftOut(_fileData, _codepoints));
         // Fail at start, naming the file, rather than on the first label.
         var probe = Atlas(MeasureBucket);
         // The loader answers its built-in pixel font, which has no Cyrillic, when it cannot read the file.
@@ -99,11 +101,9 @@ public sealed class FontLibrary : IDisposable
         foreach (var rune in text.EnumerateRunes())
         {
             if (rune.Value < 0x20 || _codepoints.Contains(rune.Value) || _left.Contains(rune.Value)) continue;
-            // The check vetted the starting characters' glyphs only; a new one is vetted before the loader sees it.
-            if (!FontFileCheck.CanAdd(_fileData, rune.Value))
+            if (FontFileCheck.LeftOut(_fileData, [rune.Value]).Count > 0)
             {
-                _left.Add(rune.Value);
-                _log.Warn($"font: U+{rune.Value:X4} is left out of the atlases: the font's glyph for it cannot be drawn safely");
+                LeaveOut([rune.Value]);
                 continue;
             }
             _codepoints.Add(rune.Value);
@@ -115,6 +115,17 @@ public sealed class FontLibrary : IDisposable
         _atlases.Clear();
         _glyphSets.Clear();
         Generation++;
+    }
+
+    private void LeaveOut(List<int> codepoints)
+    {
+        if (codepoints.Count == 0) return;
+        foreach (var c in codepoints)
+        {
+            _codepoints.Remove(c);
+            _left.Add(c);
+        }
+        _log.Info($"font {Path}: {string.Join(" ", codepoints.Select(c => $"U+{c:X4}"))} left out of the atlases, as the font's glyphs for them cannot be drawn safely");
     }
 
     public void Dispose()

@@ -45,8 +45,8 @@ public sealed class FontFileCheckTests
         { "an ascender equal to the descender", "no readable line" },
         { "a line one unit high", "no readable line" },
         { "a line far taller than the em", "no readable line" },
-        { "a letter whose box spans every coordinate", "far larger than a line of text" },
-        { "a sign whose box is many lines tall", "far larger than a line of text" },
+        { "a letter whose box spans every coordinate", "larger than a line of text" },
+        { "a letter a little taller than the line", "larger than a line of text" },
         { "a letter whose box is turned inside out", "turned inside out" },
         { "a letter whose points lie outside its box", "points outside its box" },
         { "PostScript outlines", "PostScript (CFF) outlines" },
@@ -63,17 +63,18 @@ public sealed class FontFileCheckTests
     }
 
     [Fact]
-    public void A_character_outside_the_starting_set_is_added_only_when_its_glyph_is_safe()
+    public void A_character_whose_glyph_the_loader_cannot_draw_is_left_out_while_the_font_is_used()
     {
         var font = new TinyFont();
-        font.Ranges.Add((0x4E00, 0x4E01));
-        font.Outlines[font.GlyphCount - 1] = TinyFont.Square(box: (-32768, -32768, 32767, 32767));
+        font.Ranges.Add((0x2605, 0x2607));
+        font.Outlines[font.GlyphCount - 2] = TinyFont.Square(4000);
+        font.Outlines[font.GlyphCount - 1] = TinyFont.Square(box: (0, 0, 100, 100));
         var data = font.Build();
 
         Assert.Null(FontFileCheck.Problem(data, out _));
-        Assert.True(FontFileCheck.CanAdd(data, 0x4E00));
-        Assert.False(FontFileCheck.CanAdd(data, 0x4E01));
-        Assert.True(FontFileCheck.CanAdd(data, 0x4E02)); // not in the font: the loader leaves it out
+        Assert.Equal([0x2606, 0x2607], FontFileCheck.LeftOut(data, [0x2605, 0x2606, 0x2607, 0x2608, 'A']));
+        Assert.Empty(FontFileCheck.LeftOut(new TinyFont().Build(), AtlasCharacters.Starting()));
+        Assert.Equal(AtlasCharacters.Starting(), FontFileCheck.LeftOut(new TinyFont { Ascender = 0 }.Build(), AtlasCharacters.Starting()));
     }
 
     [Fact]
@@ -174,11 +175,10 @@ public sealed class FontFileCheckTests
                 var huge = new TinyFont();
                 huge.Outlines[11] = TinyFont.Square(box: (-32768, -32768, 32767, 32767)); // the letter A
                 return huge.Build();
-            case "a sign whose box is many lines tall":
-                var star = new TinyFont();
-                star.Ranges.Add((0x2605, 0x2605));
-                star.Outlines[star.GlyphCount - 1] = TinyFont.Square(4000);
-                return star.Build();
+            case "a letter a little taller than the line":
+                var tall = new TinyFont();
+                tall.Outlines[11] = TinyFont.Square(1010);
+                return tall.Build();
             case "a letter whose box is turned inside out":
                 var inverted = new TinyFont();
                 inverted.Outlines[11] = TinyFont.Square(box: (500, 500, 0, 0));
