@@ -23,7 +23,9 @@ internal sealed class FontGlyphRules(FontOutlines outlines, FontCharacterMap map
         var largest = FontLibrary.PixelSizes[^1];
         if ((long)box.Height * largest > (long)line * (largest + 1) || box.Width > 2L * line)
             return $"its glyph {glyph} is larger than a line of text";
-        foreach (var (x, y) in outlines.Points(glyph))
+        var points = outlines.Points(glyph);
+        if (points.Count > FontOutlines.MaxPoints) return $"its glyph {glyph} has too many points";
+        foreach (var (x, y) in points)
             if (x < box.XMin - PointSlack || x > box.XMax + PointSlack || y < box.YMin - PointSlack || y > box.YMax + PointSlack)
                 return $"its glyph {glyph} has points outside its box";
         return null;
@@ -34,7 +36,7 @@ internal sealed class FontGlyphRules(FontOutlines outlines, FontCharacterMap map
     {
         if (glyph == 0) return false;
         var points = outlines.Points(glyph);
-        if (points.Count < 3) return false;
+        if (points.Count is < 3 or > FontOutlines.MaxPoints) return false;
         double left = double.MaxValue, right = double.MinValue, bottom = double.MaxValue, top = double.MinValue;
         foreach (var (x, y) in points)
         {

@@ -8,6 +8,9 @@ internal sealed class FontOutlines(FontBytes font, FontTable loca, FontTable gly
 {
     private const int MaxCompositeDepth = 8;
 
+    /// <summary>Far more than any real glyph has; parts used over and over could otherwise multiply without end.</summary>
+    public const int MaxPoints = 1 << 16;
+
     private readonly byte[] _state = new byte[glyphCount]; // 0 unchecked, 1 being checked, 2 sound
 
     /// <summary>The box a glyph's header gives, which sizes the loader's bitmap for it.</summary>
@@ -31,7 +34,7 @@ internal sealed class FontOutlines(FontBytes font, FontTable loca, FontTable gly
         return new Box(font.I16(at + 2), font.I16(at + 4), font.I16(at + 6), font.I16(at + 8));
     }
 
-    /// <summary>Every point of the glyph's outline, its parts placed and scaled as the loader places them.</summary>
+    /// <summary>Every point of the glyph's outline, its parts placed and scaled as the loader places them; past <see cref="MaxPoints"/> the rest are not read.</summary>
     public List<(double x, double y)> Points(int glyph)
     {
         var points = new List<(double x, double y)>();
@@ -125,7 +128,7 @@ internal sealed class FontOutlines(FontBytes font, FontTable loca, FontTable gly
     private void AddPoints(int glyph, int depth, List<(double x, double y)> points)
     {
         var (at, length) = Range(glyph);
-        if (length == 0 || depth > MaxCompositeDepth) return;
+        if (length == 0 || depth > MaxCompositeDepth || points.Count > MaxPoints) return;
         var contours = font.I16(at);
         if (contours > 0) AddSimplePoints(at, contours, points);
         else if (contours == -1) AddParts(at, depth, points);

@@ -50,6 +50,7 @@ public sealed class FontFileCheckTests
         { "a letter whose box is turned inside out", "turned inside out" },
         { "a letter whose points lie outside its box", "points outside its box" },
         { "PostScript outlines", "PostScript (CFF) outlines" },
+        { "a digit built of parts built of parts, hundreds each", "too many points" },
     };
 
     [Theory]
@@ -187,6 +188,11 @@ public sealed class FontFileCheckTests
                 var outside = new TinyFont();
                 outside.Outlines[11] = TinyFont.Square(box: (0, 0, 100, 100));
                 return outside.Build();
+            case "a digit built of parts built of parts, hundreds each":
+                var nested = new TinyFont();
+                nested.Outlines[2] = TinyFont.CompositeOf(3, 200); // the digit 1, of 200 digits 2
+                nested.Outlines[3] = TinyFont.CompositeOf(4, 200); // each of 200 squares
+                return nested.Build();
             case "PostScript outlines":
                 var otto = new TinyFont().Build();
                 "OTTO"u8.CopyTo(otto);

@@ -49,14 +49,17 @@ public sealed class TinyFont
         return g.ToArray();
     }
 
-    /// <summary>A composite glyph made of one part, the glyph <paramref name="part"/>, moved by (0, 0).</summary>
-    public static byte[] CompositeOf(int part)
+    /// <summary>A composite glyph made of the glyph <paramref name="part"/>, <paramref name="times"/> over, each moved by (0, 0).</summary>
+    public static byte[] CompositeOf(int part, int times = 1)
     {
         var g = new List<byte>();
         Add16(g, -1); Add16(g, 0); Add16(g, 0); Add16(g, 500); Add16(g, 500);
-        Add16(g, 0x0002 | 0x0001); // offsets are x/y values, given as words; no more parts
-        Add16(g, part);
-        Add16(g, 0); Add16(g, 0);
+        for (var i = 1; i <= times; i++)
+        {
+            Add16(g, 0x0002 | 0x0001 | (i < times ? 0x0020 : 0)); // offsets are x/y values, given as words; more parts follow
+            Add16(g, part);
+            Add16(g, 0); Add16(g, 0);
+        }
         return g.ToArray();
     }
 
