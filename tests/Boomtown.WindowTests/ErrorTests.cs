@@ -39,6 +39,23 @@ public sealed class ErrorTests(WindowFixture fixture)
     }
 
     [WindowFact]
+    public void A_bold_face_beside_the_font_that_would_crash_the_loader_is_passed_over()
+    {
+        var folder = fixture.NewDataFolder("boldfont");
+        var regular = Path.Combine(folder, "Town.ttf");
+        File.Copy("/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf", regular);
+        var bold = new TinyFont();
+        bold.Outlines[11] = TinyFont.Square(box: (-32768, -32768, 32767, 32767)); // the letter A
+        File.WriteAllBytes(Path.Combine(folder, "Town-Bold.ttf"), bold.Build());
+
+        using var game = GameProcess.Start(fixture, fixture.NewDataFolder("boldfont-data"), ["--font", regular, "--frames", "5"]);
+
+        Assert.True(game.WaitForExit(TimeSpan.FromSeconds(60)), game.Output);
+        Assert.True(game.ExitCode == 0, $"exit code {game.ExitCode}\n{game.Output}");
+        Assert.Contains("larger than a line of text; bold text uses the regular face", game.WaitForLog($"bold font {folder}/Town-Bold.ttf cannot be used: "));
+    }
+
+    [WindowFact]
     public void A_log_path_that_cannot_be_used_is_an_option_error_in_one_line()
     {
         var folder = fixture.NewDataFolder("logdir");
