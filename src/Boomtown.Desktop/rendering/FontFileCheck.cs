@@ -54,6 +54,7 @@ public static class FontFileCheck
                     var glyph = glyphs.GlyphOf(c);
                     if (glyphs.Unsafe(glyph) is { } unsafeLetter) return unsafeLetter;
                     if (!glyphs.Drawable(glyph)) return $"it has no {script} letters (nothing for U+{c:X4})";
+                    if (!glyphs.Spaced(glyph)) return $"its letters are spaced unreadably (U+{c:X4} advances {glyphs.Advance(glyph)} units)";
                 }
             return null;
         }
@@ -133,7 +134,7 @@ public static class FontFileCheck
         outlines.CheckAll();
         var map = new FontCharacterMap(font, tables["cmap"], glyphCount);
 
-        glyphs = new FontGlyphRules(outlines, map, line);
+        glyphs = new FontGlyphRules(outlines, map, line, font, tables["hmtx"], longMetrics);
         return null;
     }
 

@@ -7,7 +7,7 @@ namespace Boomtown.Desktop;
 /// fits: a bitmap taller than a row in that last row writes past the atlas; one wider than the atlas
 /// wraps into the rows under it. A point outside the box is cut off.
 /// </summary>
-internal sealed class FontGlyphRules(FontOutlines outlines, FontCharacterMap map, int line)
+internal sealed class FontGlyphRules(FontOutlines outlines, FontCharacterMap map, int line, FontBytes font, FontTable hmtx, int longMetrics)
 {
     /// <summary>Slack for a point on its glyph's box: the loader rounds parts' positions to whole units.</summary>
     private const int PointSlack = 2;
@@ -30,6 +30,12 @@ internal sealed class FontGlyphRules(FontOutlines outlines, FontCharacterMap map
                 return $"its glyph {glyph} has points outside its box";
         return null;
     }
+
+    /// <summary>How far a glyph moves the pen, read as the loader reads it (signed, so a huge one turns back).</summary>
+    public int Advance(int glyph) => font.I16(hmtx.Offset + 4L * Math.Min(glyph, longMetrics - 1));
+
+    /// <summary>Whether a letter's advance sets it apart from the next one without leaving gaps wider than a line.</summary>
+    public bool Spaced(int glyph) => Advance(glyph) is var advance && 16 * advance >= line && advance <= 2 * line;
 
     /// <summary>Whether a letter's glyph has an outline with some extent both ways, so that it draws at the smallest size.</summary>
     public bool Drawable(int glyph)

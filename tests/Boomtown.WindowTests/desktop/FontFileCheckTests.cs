@@ -50,6 +50,8 @@ public sealed class FontFileCheckTests
         { "a letter whose box is turned inside out", "turned inside out" },
         { "a letter whose points lie outside its box", "points outside its box" },
         { "PostScript outlines", "PostScript (CFF) outlines" },
+        { "a letter that advances three lines", "spaced unreadably" },
+        { "a letter whose advance reads as a step back", "spaced unreadably" },
         { "a digit built of parts built of parts, hundreds each", "too many points" },
     };
 
@@ -193,6 +195,14 @@ public sealed class FontFileCheckTests
                 nested.Outlines[2] = TinyFont.CompositeOf(3, 200); // the digit 1, of 200 digits 2
                 nested.Outlines[3] = TinyFont.CompositeOf(4, 200); // each of 200 squares
                 return nested.Build();
+            case "a letter that advances three lines":
+                var wide = new TinyFont();
+                wide.Advances[11] = 3000;
+                return wide.Build();
+            case "a letter whose advance reads as a step back":
+                var back = new TinyFont();
+                back.Advances[11] = 40000; // over 32767: the loader reads it as negative
+                return back.Build();
             case "PostScript outlines":
                 var otto = new TinyFont().Build();
                 "OTTO"u8.CopyTo(otto);

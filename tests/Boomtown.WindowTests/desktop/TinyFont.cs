@@ -14,6 +14,9 @@ public sealed class TinyFont
     /// <summary>Replaces a glyph's outline bytes (by glyph id) before the file is written.</summary>
     public Dictionary<int, byte[]> Outlines { get; } = new();
 
+    /// <summary>Replaces a glyph's advance width (by glyph id); every other glyph advances 600.</summary>
+    public Dictionary<int, int> Advances { get; } = new();
+
     /// <summary>Added to every glyph id of the character map, to point it past the glyphs there are.</summary>
     public int GlyphIdShift { get; set; }
 
@@ -81,7 +84,7 @@ public sealed class TinyFont
             ["glyf"] = glyf.ToArray(),
             ["head"] = Head(),
             ["hhea"] = Hhea(),
-            ["hmtx"] = Enumerable.Range(0, GlyphCount).SelectMany(_ => new byte[] { 0x02, 0x58, 0, 0 }).ToArray(),
+            ["hmtx"] = Enumerable.Range(0, GlyphCount).SelectMany(id => Advances.GetValueOrDefault(id, 600) is var a ? new byte[] { (byte)(a >> 8), (byte)a, 0, 0 } : []).ToArray(),
             ["loca"] = loca.ToArray(),
             ["maxp"] = Maxp(),
         };
