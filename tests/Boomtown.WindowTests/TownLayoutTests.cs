@@ -12,7 +12,7 @@ namespace Boomtown.WindowTests;
 [Collection(WindowCollection.Name)]
 public sealed class TownLayoutTests(WindowFixture fixture)
 {
-    private const int ForestHouse = 1, Quarry = 2, Saw = 34;
+    private const int House0 = 0, ForestHouse = 1, Quarry = 2, Factory = 4, Mine = 5, Saw = 34;
 
     [WindowFact]
     public void At_720_the_town_stays_clear_of_the_controls_and_an_open_window_holds_the_taps_under_it()
@@ -55,9 +55,41 @@ public sealed class TownLayoutTests(WindowFixture fixture)
             boosted.Boxes("boost.3").Concat(boosted.Boxes("ink.boost.3."))));
 
         // The ship's case does not fit the full inventory and drops beside the House: a click on it
-        // takes it, whatever building's tap box lies behind or in front of it.
+        // takes it where it is seen, whatever building's tap box lies behind or in front of it, and a
+        // click where the House is drawn over it opens the House.
+        game.Probe.Request("model-outlines");
         player.Tap("ship");
         CollectPickups(game, player);
+
+        // The Forest house and the Mine stand behind the House and the Factory, partly inside their tap
+        // boxes: a click where they are drawn opens their own panels. The Mine is brought into view first.
+        ClickSeenBehind(game, player, House0, ForestHouse);
+        player.Drag((680, 800), (80, 800));
+        ClickSeenBehind(game, player, Factory, Mine);
+    }
+
+    /// <summary>Clicks building <paramref name="behind"/> where it is drawn inside the tap box of <paramref name="front"/>: its own panel opens.</summary>
+    private static void ClickSeenBehind(GameProcess game, Player player, int front, int behind)
+    {
+        var seen = new List<ProbeView>();
+        var view = game.Probe.WaitFor("the town still, with the buildings' drawn parts", v =>
+        {
+            if (v.OpenPanel != -1 || v.Has("prize.window") || !v.Outlines.TryGetValue("house." + behind, out var o) || o.Parts.Count == 0)
+            {
+                seen.Clear();
+                return false;
+            }
+            if (seen.Count == 0 || seen[^1].Frame != v.Frame) seen.Add(v);
+            return seen.Count >= 3 && seen.TakeLast(3).Select(s => s.Box("house." + behind)).Distinct().Count() == 1;
+        }, TimeSpan.FromSeconds(20));
+        var spot = DrawnTargets.SeenBehind(view, front, behind);
+        Assert.True(spot is not null, $"building {behind} shows inside building {front}'s tap box\n{view.Raw}");
+        var (x, y) = spot.Value;
+        player.Click((int)x, (int)y);
+        var opened = game.Probe.WaitFor($"a panel after a click on building {behind}", v => v.OpenPanel != -1);
+        Assert.True(opened.OpenPanel == behind, FormattableString.Invariant($"a click on building {behind} at ({x}, {y}) opened building {opened.OpenPanel}'s panel"));
+        player.Tap("panel." + behind + ".close");
+        game.Probe.WaitFor("the panel to close", v => v.OpenPanel == -1);
     }
 
     /// <summary>
@@ -165,50 +197,63 @@ public sealed class TownLayoutTests(WindowFixture fixture)
 
     /// <summary>
     /// Collects the pickups the case drops (a full inventory drops each collected one again, so they
-    /// keep coming). Each is clicked where it overlaps a building in front of it when it lands so,
-    /// else on its middle; none may open a panel.
+    /// keep coming), until one has been clicked where a building drawn in front hides it, which opens
+    /// that building and leaves the pickup, and one has been clicked where it is seen through a tap box
+    /// in front of it. Each is collected by a click where it is seen, and none of those opens a panel.
     /// </summary>
     private static void CollectPickups(GameProcess game, Player player)
     {
-        var throughBuilding = false;
-        for (var round = 0; round < 8 && !throughBuilding; round++)
+        var (hidden, throughBox) = (false, false);
+        for (var round = 0; round < 12 && !(hidden && throughBox); round++)
         {
-            // Still for three pictures running: a pickup that lands on a roof slides off and falls on.
-            var still = new List<ProbeView>();
-            var view = game.Probe.WaitFor("a pickup lying still, with no window open", v =>
-            {
-                if (!v.Has("pickup.0") || v.Has("prize.window") || !v.Outlines.ContainsKey("pickup.0")) { still.Clear(); return false; }
-                if (still.Count > 0 && still[^1].Frame == v.Frame) return still.Count >= 3;
-                if (still.Count > 0 && still[^1].Box("pickup.0") != v.Box("pickup.0")) still.Clear();
-                still.Add(v);
-                return still.Count >= 3;
-            }, TimeSpan.FromSeconds(20));
+            var view = StillPickup(game);
             var pickup = view.Outlines["pickup.0"];
-            var box = ProbeBox.Of(view.Box("pickup.0"));
-            var heard = view.Sounds;
-            var (aim, through) = Aim(view, box, pickup);
-            throughBuilding = through is not null;
+            var outlines = view.Outlines;
+            var overTown = DrawnTargets.OverTheTown(view);
+            var spots = DrawnTargets.OnPickup(ProbeBox.Of(view.Box("pickup.0"))).Where(p => !DrawnTargets.Under(overTown, p)).ToList();
+            var covered = spots.Select(p => (p, by: DrawnTargets.CoveredBy(outlines, p, pickup.Depth))).FirstOrDefault(s => s.by is not null);
+            if (!hidden && covered.by is { } by)
+            {
+                var building = int.Parse(by["house.".Length..], CultureInfo.InvariantCulture);
+                player.Click((int)covered.p.x, (int)covered.p.y);
+                var open = game.Probe.WaitFor("a panel or the pickup collected", v => v.OpenPanel != -1 || !v.Sounds.SequenceEqual(view.Sounds));
+                Assert.True(open.OpenPanel == building && open.Has("pickup.0"),
+                    FormattableString.Invariant($"a click at {covered.p} where building {building} is drawn over the pickup opened {open.OpenPanel} (sounds {string.Join(' ', open.Sounds)})"));
+                hidden = true;
+                player.Tap("panel." + building + ".close");
+                game.Probe.WaitFor("the panel to close", v => v.OpenPanel == -1);
+                view = StillPickup(game);
+                (pickup, outlines, overTown) = (view.Outlines["pickup.0"], view.Outlines, DrawnTargets.OverTheTown(view));
+                spots = DrawnTargets.OnPickup(ProbeBox.Of(view.Box("pickup.0"))).Where(p => !DrawnTargets.Under(overTown, p)).ToList();
+            }
+            var seen = spots.Where(p => DrawnTargets.CoveredBy(outlines, p, pickup.Depth) is null).ToList();
+            Assert.True(seen.Count > 0, "some of the pickup is seen\n" + view.Raw);
+            // Through the tap box of a building in front, when it lies so.
+            var boxes = outlines.Where(o => o.Key.StartsWith("house.", StringComparison.Ordinal) && o.Value.Depth < pickup.Depth).Select(o => o.Value).ToList();
+            var through = seen.Where(p => boxes.Any(b => b.Contains(p))).ToList();
+            var aim = through.Count > 0 ? through[0] : seen[0];
+            throughBox |= through.Count > 0;
             player.Click((int)aim.x, (int)aim.y);
             var after = game.Probe.WaitFor("the pickup to be collected",
-                v => v.OpenPanel != -1 || !v.Sounds.SequenceEqual(heard) && v.Sounds[^1] == "drop");
+                v => v.OpenPanel != -1 || !v.Sounds.SequenceEqual(view.Sounds) && v.Sounds[^1] == "drop");
             Assert.True(after.OpenPanel == -1,
-                FormattableString.Invariant($"a click on the pickup at {aim} opened building {after.OpenPanel}'s panel ({through ?? "no building"} lies in front of it)"));
+                FormattableString.Invariant($"a click on the pickup at {aim} opened building {after.OpenPanel}'s panel ({(through.Count > 0 ? "seen through a tap box" : "in the open")})"));
         }
+        Assert.True(hidden && throughBox, $"in twelve drops the pickup lay both behind a building's walls ({hidden}) and seen through its tap box ({throughBox})");
     }
 
-    /// <summary>A point well inside the pickup that is also on a building drawn in front of it, when there is one.</summary>
-    private static ((double x, double y) aim, string? through) Aim(ProbeView view, ProbeBox box, ProbeOutline pickup)
+    /// <summary>A pickup still for three pictures running (one that lands on a roof slides off and falls on), with no window open.</summary>
+    private static ProbeView StillPickup(GameProcess game)
     {
-        var (cx, cy) = box.Centre;
-        var radius = Math.Min(box.W, box.H) * 0.3;
-        foreach (var (name, outline) in view.Outlines.Where(o => o.Key.StartsWith("house.", StringComparison.Ordinal) && o.Value.Depth < pickup.Depth))
-            for (var step = 0; step < 16; step++)
-            {
-                var angle = step * Math.PI / 8;
-                var p = (cx + radius * Math.Cos(angle), cy + radius * Math.Sin(angle));
-                if (outline.Contains(p)) return (p, name);
-            }
-        return ((cx, cy), null);
+        var still = new List<ProbeView>();
+        return game.Probe.WaitFor("a pickup lying still, with no window open", v =>
+        {
+            if (!v.Has("pickup.0") || v.Has("prize.window") || v.OpenPanel != -1 || !v.Outlines.ContainsKey("pickup.0")) { still.Clear(); return false; }
+            if (still.Count > 0 && still[^1].Frame == v.Frame) return still.Count >= 3;
+            if (still.Count > 0 && still[^1].Box("pickup.0") != v.Box("pickup.0")) still.Clear();
+            still.Add(v);
+            return still.Count >= 3;
+        }, TimeSpan.FromSeconds(20));
     }
 
     private static void AssertNone(params List<string>[] faults)

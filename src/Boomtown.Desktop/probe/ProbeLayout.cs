@@ -146,29 +146,71 @@ internal static class ProbeLayout
 
     /// <summary>
     /// The drawn outline (screen, y down) and the depth of each placed building's tap box and of each
-    /// pickup: where two outlines meet, the one of smaller depth is in front and takes the tap.
+    /// pickup: where two outlines meet, the one of smaller depth is in front and takes the tap. With
+    /// <paramref name="parts"/>, each building also lists the drawn outline and depth of every part of
+    /// its model that stands above its lawn.
     /// </summary>
-    public static void Outlines(Utf8JsonWriter json, World world)
+    public static void Outlines(Utf8JsonWriter json, World world, bool parts = false)
     {
         json.WriteStartObject("outlines");
         if (world.mainCamera is { } camera)
         {
             foreach (var house in world.FindObjectsOfType<House>())
-                if (house.GetComponent<BoxCollider>() is { } box) Outline(json, "house." + house.indexHouse, camera, box, world.Screen.height);
+                if (house.GetComponent<BoxCollider>() is { } box)
+                {
+                    var (min, max) = box.WorldBounds();
+                    json.WriteStartObject("house." + house.indexHouse);
+                    Outline(json, camera, (min + max) / 2f, Corners(camera, min, max, world.Screen.height));
+                    if (parts) Parts(json, camera, house.gameObject, world.Screen.height);
+                    json.WriteEndObject();
+                }
             var pickup = 0;
             foreach (var drop in world.FindObjectsOfType<clickResource>())
-                if (drop.GetComponent<Collider>() is { } c) Outline(json, "pickup." + pickup++, camera, c, world.Screen.height);
+                if (drop.GetComponent<Collider>() is { } c)
+                {
+                    var (min, max) = c.WorldBounds();
+                    json.WriteStartObject("pickup." + pickup++);
+                    Outline(json, camera, (min + max) / 2f, Corners(camera, min, max, world.Screen.height));
+                    json.WriteEndObject();
+                }
         }
         json.WriteEndObject();
     }
 
-    private static void Outline(Utf8JsonWriter json, string name, Camera camera, Collider collider, int height)
+    /// <summary>Parts this low (the lawn) are drawn on the ground, not on the building.</summary>
+    private const float LawnTop = 0.15f;
+
+    private static void Parts(Utf8JsonWriter json, Camera camera, GameObject building, int height)
     {
-        var (min, max) = collider.WorldBounds();
-        json.WriteStartObject(name);
-        json.WriteNumber("depth", MathF.Round(Vector3.Dot((min + max) / 2f - camera.transform.position, camera.transform.forward), 3));
+        json.WriteStartArray("parts");
+        if (building.GetComponent<MeshRenderer>() is { enabled: true, model: { } model })
+        {
+            var toWorld = building.transform.localToWorldMatrix;
+            foreach (var part in model.Parts)
+            {
+                if (part.position.Y + part.size.Y / 2f <= LawnTop) continue;
+                var partToWorld = Matrix4x4.CreateScale(part.size) * Matrix4x4.CreateFromQuaternion(part.rotation)
+                    * Matrix4x4.CreateTranslation(part.position) * toWorld;
+                var points = new List<Vector2>();
+                foreach (var (a, b, c) in PrimitiveMesh.UnitTriangles(part.kind))
+                    foreach (var corner in new[] { a, b, c })
+                    {
+                        var p = camera.WorldToScreenPoint(Vector3.Transform(corner, partToWorld));
+                        points.Add(new Vector2(p.X, height - p.Y));
+                    }
+                json.WriteStartObject();
+                Outline(json, camera, Vector3.Transform(part.position, toWorld), points);
+                json.WriteEndObject();
+            }
+        }
+        json.WriteEndArray();
+    }
+
+    private static void Outline(Utf8JsonWriter json, Camera camera, Vector3 centre, List<Vector2> corners)
+    {
+        json.WriteNumber("depth", MathF.Round(Vector3.Dot(centre - camera.transform.position, camera.transform.forward), 3));
         json.WriteStartArray("points");
-        foreach (var p in Hull(Corners(camera, min, max, height)))
+        foreach (var p in Hull(corners))
         {
             json.WriteStartArray();
             json.WriteNumberValue(MathF.Round(p.X, 1));
@@ -176,7 +218,6 @@ internal static class ProbeLayout
             json.WriteEndArray();
         }
         json.WriteEndArray();
-        json.WriteEndObject();
     }
 
     private static List<Vector2> Corners(Camera camera, Vector3 min, Vector3 max, int height)

@@ -13,7 +13,8 @@ namespace Boomtown.Desktop;
 /// </summary>
 internal static class ProbeSnapshot
 {
-    public static void Write(Utf8JsonWriter json, World world, long frame, IReadOnlyList<string> sounds, ProbeLayout.Measure? measure = null)
+    public static void Write(Utf8JsonWriter json, World world, long frame, IReadOnlyList<string> sounds, ProbeLayout.Measure? measure = null,
+        bool modelParts = false)
     {
         var housesUI = world.FindObjectOfType<HousesUI>(true);
         var status = world.FindObjectOfType<StatusPanel>(true);
@@ -62,7 +63,7 @@ internal static class ProbeSnapshot
         ProbeSceneShell.Widgets(at, world);
         ProbeLayout.Widgets(at, world, measure);
         json.WriteEndObject();
-        ProbeLayout.Outlines(json, world);
+        ProbeLayout.Outlines(json, world, modelParts);
         json.WriteEndObject();
     }
 

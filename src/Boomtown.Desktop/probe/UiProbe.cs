@@ -8,7 +8,8 @@ namespace Boomtown.Desktop;
 /// The window tests' view into the running game (--ui-probe PATH): every few frames the file at PATH is
 /// replaced, in one rename, by a <see cref="ProbeSnapshot"/>. Lines written to PATH + ".cmd" are
 /// requests, read and removed at the next write: "screenshot FILE" saves the next frame, "item-sheet"
-/// lays every item's inventory slot over the window. Nothing of it exists without the flag.
+/// lays every item's inventory slot over the window, "model-outlines" adds the drawn outline of every
+/// part of each building to the pictures from then on. Nothing of it exists without the flag.
 /// </summary>
 public sealed class UiProbe
 {
@@ -21,6 +22,7 @@ public sealed class UiProbe
     private AudioController? _listening;
 
     private readonly ProbeLayout.Measure? _measure;
+    private bool _modelParts;
 
     /// <param name="measure">The drawn size of a line of text (bold, text, pixel size), for the texts' ink boxes.</param>
     public UiProbe(string path, DesktopLog log, Func<bool, string, float, System.Numerics.Vector2>? measure = null)
@@ -48,7 +50,7 @@ public sealed class UiProbe
         var temporary = _path + ".tmp";
         using (var stream = File.Create(temporary))
         using (var json = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true }))
-            ProbeSnapshot.Write(json, world, frame, _sounds, _measure);
+            ProbeSnapshot.Write(json, world, frame, _sounds, _measure, _modelParts);
         File.Move(temporary, _path, overwrite: true);
     }
 
@@ -81,6 +83,7 @@ public sealed class UiProbe
         {
             if (line.StartsWith("screenshot ", StringComparison.Ordinal)) PendingScreenshots.Enqueue(line["screenshot ".Length..].Trim());
             else if (line == "item-sheet") ItemSheet.Show(world);
+            else if (line == "model-outlines") _modelParts = true;
             else _log.Warn($"probe: unknown request '{line}'");
         }
     }

@@ -54,6 +54,8 @@ internal static class MainSceneTown
         var hit = building.AddComponent<BoxCollider>();              // taps reach the building through it
         hit.size = House.FullTapBox;
         hit.center = new Vector3(0f, House.FullTapBox.Y / 2f, 0f);
+        // Tap boxes overlap the buildings drawn behind them: the drawn building under the pointer takes the tap.
+        hit.pickOnModel = true;
 
         // Child 0 holds the task timers, which sit on the roof (House.PlaceMarkers), and the sign.
         var timers = world.CreateObject("timers", building);

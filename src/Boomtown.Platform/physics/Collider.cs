@@ -20,6 +20,13 @@ public abstract class Collider : Component
     /// </summary>
     public int pickPriority { get; set; }
 
+    /// <summary>
+    /// The collider stands for the models drawn on its object and its children: a ray takes it where it
+    /// meets those models, and what they hide from the ray is out of reach. The box alone counts only
+    /// where the ray meets no such model, so a small or low model stays easy to hit.
+    /// </summary>
+    public bool pickOnModel { get; set; }
+
     public Rigidbody? attachedRigidbody
     {
         get

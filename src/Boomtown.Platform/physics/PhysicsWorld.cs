@@ -30,18 +30,40 @@ public sealed class PhysicsWorld
 
     /// <summary>
     /// The collider along the ray within <paramref name="maxDistance"/> (triggers included) with the
-    /// highest <see cref="Collider.pickPriority"/>, the nearest among equals.
+    /// highest <see cref="Collider.pickPriority"/>, the nearest among equals. Where the ray meets a model
+    /// drawn for a <see cref="Collider.pickOnModel"/> collider, the nearest such model stands for its
+    /// collider and hides everything behind it, whatever its priority; the boxes of the other such
+    /// colliders it passes through do not count.
     /// </summary>
     public bool Raycast(Ray ray, out RaycastHit hit, float maxDistance = float.PositiveInfinity)
     {
         hit = default;
+        _world.FindObjectsOfType(_rayCandidates);
+        var wall = float.PositiveInfinity;
+        Collider? seen = null;
+        foreach (var c in _rayCandidates)
+        {
+            if (!c.enabled || !c.pickOnModel || c.Intersect(ray) is not { } box || box > maxDistance) continue;
+            if (DrawnModels.Nearest(c.gameObject, ray) is { } drawn && drawn < wall && drawn <= maxDistance)
+            {
+                wall = drawn;
+                seen = c;
+            }
+        }
+
         var best = float.PositiveInfinity;
         var priority = int.MinValue;
-        _world.FindObjectsOfType(_rayCandidates);
         foreach (var c in _rayCandidates)
         {
             if (!c.enabled || c.pickPriority < priority) continue;
-            if (c.Intersect(ray) is not { } d || d > maxDistance) continue;
+            float d;
+            if (seen is not null && c.pickOnModel)
+            {
+                if (c != seen) continue;
+                d = wall;
+            }
+            else if (c.Intersect(ray) is { } at && at <= maxDistance && at <= wall) d = at;
+            else continue;
             if (c.pickPriority == priority && d >= best) continue;
             best = d;
             priority = c.pickPriority;

@@ -109,12 +109,18 @@ public sealed partial class ProbeView
     public IReadOnlyList<(string name, ProbeBox box)> Boxes(string prefix) =>
         Widgets(prefix).Select(n => (n, ProbeBox.Of(Box(n)))).ToList();
 
-    /// <summary>The drawn outlines (buildings' tap boxes, pickups) with their depth: the smaller depth is in front.</summary>
+    /// <summary>
+    /// The drawn outlines (buildings' tap boxes, pickups) with their depth: the smaller depth is in front.
+    /// After the "model-outlines" request a building's also holds the drawn outline of each part of its model.
+    /// </summary>
     public IReadOnlyDictionary<string, ProbeOutline> Outlines =>
         _root.TryGetProperty("outlines", out var all)
-            ? all.EnumerateObject().ToDictionary(o => o.Name, o => new ProbeOutline(o.Value.GetProperty("depth").GetDouble(),
-                o.Value.GetProperty("points").EnumerateArray().Select(p => (p[0].GetDouble(), p[1].GetDouble())).ToList()))
+            ? all.EnumerateObject().ToDictionary(o => o.Name, o => Outline(o.Value))
             : new Dictionary<string, ProbeOutline>();
+
+    private static ProbeOutline Outline(JsonElement o) =>
+        new(o.GetProperty("depth").GetDouble(), o.GetProperty("points").EnumerateArray().Select(p => (p[0].GetDouble(), p[1].GetDouble())).ToList(),
+            o.TryGetProperty("parts", out var parts) ? parts.EnumerateArray().Select(Outline).ToList() : []);
 
     public ProbeCard? Card(string name) =>
         _root.GetProperty("cards").EnumerateArray().Where(c => c.GetProperty("name").GetString() == name)
@@ -150,8 +156,8 @@ public readonly record struct ProbeBox(double X, double Y, double W, double H)
     public override string ToString() => FormattableString.Invariant($"({X}, {Y}, {W}x{H})");
 }
 
-/// <summary>A convex outline in window pixels (y down) and its distance from the camera.</summary>
-public sealed record ProbeOutline(double Depth, IReadOnlyList<(double x, double y)> Points)
+/// <summary>A convex outline in window pixels (y down), its distance from the camera, and the outlines of its parts when asked for.</summary>
+public sealed record ProbeOutline(double Depth, IReadOnlyList<(double x, double y)> Points, IReadOnlyList<ProbeOutline> Parts)
 {
     public ProbeBox Bounds
     {

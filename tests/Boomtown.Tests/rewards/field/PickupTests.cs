@@ -1,6 +1,7 @@
 using System.Numerics;
 using Boomtown.Game;
 using Boomtown.Platform;
+using Boomtown.Tests.Scene;
 
 namespace Boomtown.Tests.Rewards.Field;
 
@@ -18,11 +19,16 @@ public class PickupTests
     }
 
     /// <summary>
-    /// A pickup lying just behind the House, where the House's tap box stands between it and the
-    /// camera: a tap on it collects it instead of opening the House.
+    /// A pickup by the House, whose tap box wraps its walls and roof: on the ground behind the middle
+    /// of the House, where the House's walls hide it; on the ground behind it seen through the box
+    /// over the roof; and in the air in front of the House's walls. A tap on it collects it where it is
+    /// seen, and opens the House where the House is drawn over it.
     /// </summary>
-    [Fact]
-    public void A_pickup_seen_through_a_buildings_tap_box_is_collected_by_a_tap_on_it()
+    [Theory]
+    [InlineData("behind the walls", true, false)]
+    [InlineData("behind, over the roof", false, true)]
+    [InlineData("in front of the walls", true, true)]
+    public void A_tap_on_a_pickup_by_a_building_collects_it_only_where_it_is_seen(string where, bool houseDrawnThere, bool collected)
     {
         var settings = new MemorySettings();
         settings.SetInt("buildProgress", 1);
@@ -36,28 +42,43 @@ public class PickupTests
         var town = new FieldWorld(settings);
         var house = town.World.FindObjectOfType<houses>()!.gameObject.GetChild(0);
         var camera = town.World.mainCamera!;
-        var box = house.GetComponent<BoxCollider>()!.WorldBounds();
-        // Straight on past the middle of the House's box, down to the ground: hidden behind it from the camera.
-        var middle = (box.min + box.max) / 2f;
-        var forward = camera.transform.forward;
-        var behind = middle + forward * (middle.Y / -forward.Y);
-
+        var tapBox = house.GetComponent<BoxCollider>()!;
+        var box = tapBox.WorldBounds();
         town.Scene.statusPanel.AddResources(50, 7);
         var pickup = Assert.Single(town.Pickups);
         pickup.rb!.isKinematic = true;
-        pickup.transform.position = behind;
+        var lift = pickup.transform.TransformPoint(pickup.GetComponent<SphereCollider>()!.center) - pickup.transform.position;
+
+        // Straight on past the middle of the House's box, down to the ground.
+        var forward = camera.transform.forward;
+        var middle = (box.min + box.max) / 2f;
+        var at = middle + forward * (middle.Y / -forward.Y);
+        if (where == "in front of the walls") at = middle - forward * 1.5f;
+        if (where == "behind, over the roof")
+        {
+            // The highest point of the box's picture where no part of the House is drawn, and the ground behind it there.
+            var rect = ScreenBounds.OfWorldBox(camera, box.min, box.max);
+            var over = Enumerable.Range(0, (int)(rect.height / 4f)).SelectMany(row => Enumerable.Range(0, (int)(rect.width / 4f))
+                    .Select(col => new Vector2(rect.xMin + col * 4f, rect.yMax - row * 4f)))
+                .First(p => !DrawnCover.Model(camera, house, p) && DrawnCover.Box(camera, tapBox, p));
+            var sight = camera.ScreenPointToRay(over);
+            at = sight.GetPoint((sight.origin.Y - lift.Y) / -sight.direction.Y) - lift;
+        }
+        pickup.transform.position = at;
         town.Host.Frame();
         var ball = pickup.GetComponent<SphereCollider>()!;
         var centre = pickup.transform.TransformPoint(ball.center);
-        var ray = camera.ScreenPointToRay(new Vector2(camera.WorldToScreenPoint(centre).X, camera.WorldToScreenPoint(centre).Y));
-        Assert.True(house.GetComponent<BoxCollider>()!.Intersect(ray) < ball.Intersect(ray), "the House's box must stand in front of the pickup");
+        var screen = camera.WorldToScreenPoint(centre);
+        var ray = camera.ScreenPointToRay(new Vector2(screen.X, screen.Y));
+        Assert.True(house.GetComponent<BoxCollider>()!.Intersect(ray) < ball.Intersect(ray) == where.StartsWith("behind"), "the House's box stands in front of a pickup behind it");
+        Assert.Equal(houseDrawnThere, DrawnCover.Model(camera, house, new Vector2(screen.X, screen.Y)));
 
         town.Sounds.Clear();
         town.Host.TapWorld(centre);
         town.Host.Frame();
-        Assert.True(pickup.gameObject.IsDestroyed, "the pickup is collected");
-        Assert.Contains("drop", town.Sounds);
-        Assert.DoesNotContain(town.World.FindObjectsOfType<housePanel>(true), p => p.isShow);
+        Assert.Equal(collected, pickup.gameObject.IsDestroyed);
+        Assert.Equal(collected, town.Sounds.Contains("drop"));
+        Assert.Equal(collected ? [] : [0], town.World.FindObjectsOfType<housePanel>(true).Where(p => p.isShow).Select(p => p.indexHouse));
     }
 
     [Fact]
