@@ -66,7 +66,9 @@ public sealed class DesktopApp : IDisposable
         };
         var world = new World(services);
         ads.Attach(world);
-        var backend = new DesktopBackend(fonts, boldFonts, sprites, meshes, audio, _log);
+        var buttons = X11ButtonEvents.TryOpen(_log);
+        if (buttons is not null) Own(buttons);
+        var backend = new DesktopBackend(fonts, boldFonts, sprites, meshes, audio, _log, buttons);
         var capture = new DesktopScreenCapture();
         DesktopScene.Start(world, capture);
         var playing = false;

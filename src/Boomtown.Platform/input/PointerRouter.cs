@@ -9,11 +9,17 @@ namespace Boomtown.Platform;
 /// The handler is the first object, from the one hit up through its parents, with an enabled
 /// component that takes that kind of event. The release goes to the pressed handler wherever the
 /// pointer is; a click follows when the release lands on the same handler and no drag took the press.
+/// Presses that follow each other quickly at one spot are one gesture (a double click): each goes to
+/// what the first went to, or nowhere when something else has taken that spot meanwhile, so the second
+/// click meant for a control never presses the one the first click put in its place.
 /// </summary>
 public sealed class PointerRouter
 {
     /// <summary>Pixels the pointer must travel before a press becomes a drag.</summary>
     public const float DragThreshold = 12f;
+
+    /// <summary>Seconds from one press to the next within which both are one quick series.</summary>
+    public const float DoubleClickSeconds = 0.5f;
 
     private readonly World _world;
     private readonly PointerEvent _event = new();
@@ -22,6 +28,10 @@ public sealed class PointerRouter
     private bool _dragging;
     private Vector2 _lastPosition;
     private List<Component>? _sendSnapshot = new();
+    private GameObject? _seriesTarget;
+    private double _seriesTime = double.NegativeInfinity;
+    private Vector2 _seriesPosition;
+    private bool _swallowing;
 
     internal PointerRouter(World world) => _world = world;
 
@@ -67,13 +77,34 @@ public sealed class PointerRouter
         _event.worldPosition = worldPoint;
         _event.delta = Vector2.Zero;
         _dragging = false;
+        _swallowing = false;
         _dragTarget = hit is null ? null : HandlerOf<IDragHandler>(hit);
         _pressed = null;
-        if (hit is null) return;
-        var downHandler = HandlerOf<IPointerDownHandler>(hit);
-        if (downHandler is not null) Send<IPointerDownHandler>(downHandler, static (h, e) => h.OnPointerDown(e));
+        var downHandler = hit is null ? null : HandlerOf<IPointerDownHandler>(hit);
         // Something that only takes releases or clicks still holds the press.
-        _pressed = downHandler ?? HandlerOf<IPointerUpHandler>(hit) ?? HandlerOf<IPointerClickHandler>(hit);
+        var pressed = hit is null ? null : downHandler ?? HandlerOf<IPointerUpHandler>(hit) ?? HandlerOf<IPointerClickHandler>(hit);
+        if (!TakesPartInSeries(position, pressed ?? _dragTarget ?? hit))
+        {
+            _swallowing = true;
+            _dragTarget = null;
+            return;
+        }
+        if (downHandler is not null) Send<IPointerDownHandler>(downHandler, static (h, e) => h.OnPointerDown(e));
+        _pressed = pressed;
+    }
+
+    /// <summary>
+    /// Whether a press goes ahead: the first of a quick series, or a later one landing on what the
+    /// first landed on. The series runs on from every press, taken or not.
+    /// </summary>
+    private bool TakesPartInSeries(Vector2 position, GameObject? target)
+    {
+        var now = _world.Clock.time;
+        var inSeries = now - _seriesTime <= DoubleClickSeconds && Vector2.Distance(position, _seriesPosition) < DragThreshold;
+        _seriesTime = now;
+        _seriesPosition = position;
+        if (!inSeries) _seriesTarget = target;
+        return !inSeries || ReferenceEquals(target, _seriesTarget);
     }
 
     private void Hold(Vector2 position)
@@ -83,6 +114,7 @@ public sealed class PointerRouter
         {
             if (Vector2.Distance(position, _event.pressPosition) < DragThreshold) return;
             _dragging = true;
+            _seriesTime = double.NegativeInfinity; // a drag is no click: what follows starts afresh
             if (_pressed is not null && _pressed != _dragTarget)
             {
                 // The drag takes the press over: the pressed widget lets go, without a click.
@@ -96,6 +128,11 @@ public sealed class PointerRouter
 
     private void Release(Vector2 position)
     {
+        if (_swallowing)
+        {
+            _swallowing = false;
+            return;
+        }
         var pressed = _pressed;
         _pressed = null;
         if (pressed is not null)

@@ -73,7 +73,7 @@ public class QuickLevelUpTests
         Assert.Equal(100000, town.Store.res[0]);
 
         show(false);
-        town.Frame();
+        town.Host.Advance(PointerRouter.DoubleClickSeconds); // a fresh tap, not the second half of a double tap
         Assert.True(widget._bg.activeInHierarchy);
         town.Host.Tap(at);
         town.Frames(2);
