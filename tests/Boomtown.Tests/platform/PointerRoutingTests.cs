@@ -6,7 +6,7 @@ namespace Boomtown.Tests.Platform;
 public class PointerRoutingTests
 {
     /// <summary>Logs the pointer events it gets as "name:down" / "name:up" / "name:click".</summary>
-    private sealed class Catcher : Component, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler
+    internal sealed class Catcher : Component, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler
     {
         public List<string> Log { get; set; } = new();
         public void OnPointerDown(PointerEvent e) => Log.Add(gameObject.name + ":down");
