@@ -21,6 +21,16 @@ public static class Xdo
             "mousedown", "1", "sleep", "0.05", "mouseup", "1"], fixture.DisplayEnvironment);
 
     /// <summary>
+    /// Clicks as a touchpad tap or a fast mouse sends them: press and release with no gap between, at a
+    /// point in window pixels (y down), <paramref name="count"/> times <paramref name="delayMs"/> apart
+    /// (two make a double click). The pointer is placed first, as for <see cref="HoldClick"/>.
+    /// </summary>
+    public static void QuickClicks(WindowFixture fixture, string window, int x, int y, int count = 1, int delayMs = 210) =>
+        Tools.Run("xdotool", ["mousemove", "--window", window, (x + 7).ToString(), (y + 5).ToString(), "sleep", "0.05",
+            "mousemove", "--window", window, x.ToString(), y.ToString(), "sleep", "0.1",
+            "click", "--repeat", count.ToString(), "--delay", delayMs.ToString(), "1"], fixture.DisplayEnvironment);
+
+    /// <summary>
     /// A mouse drag in window pixels: press at <paramref name="from"/>, move to <paramref name="to"/> in
     /// <paramref name="steps"/> steps a frame or more apart, hold still a moment, release.
     /// </summary>
