@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using Boomtown.Platform;
+
 namespace Boomtown.WindowTests;
 
 /// <summary>Plays the running game with real mouse clicks aimed by the probe.</summary>
@@ -5,6 +8,8 @@ public sealed class Player
 {
     private readonly WindowFixture _fixture;
     private readonly string _window;
+    private readonly Stopwatch _lastClick = new();
+    private int _lastX = int.MinValue / 2, _lastY = int.MinValue / 2;
 
     private Player(WindowFixture fixture, GameProcess game, string window)
     {
@@ -44,7 +49,20 @@ public sealed class Player
         return view;
     }
 
-    public void Click(int x, int y) => Xdo.HoldClick(_fixture, _window, x, y);
+    /// <summary>
+    /// A held click at a window point. A second click on one spot sooner than a double click's time
+    /// would be the second half of a double click, which the game keeps for what the first one pressed;
+    /// a player takes longer than that to see what has come up there, and so does this one.
+    /// </summary>
+    public void Click(int x, int y)
+    {
+        var since = _lastClick.Elapsed.TotalSeconds;
+        if (Math.Abs(x - _lastX) + Math.Abs(y - _lastY) < PointerRouter.DragThreshold && since < PointerRouter.DoubleClickSeconds)
+            Thread.Sleep(TimeSpan.FromSeconds(PointerRouter.DoubleClickSeconds - since + 0.1));
+        Xdo.HoldClick(_fixture, _window, x, y);
+        (_lastX, _lastY) = (x, y);
+        _lastClick.Restart();
+    }
 
     /// <summary>A drag of the mouse from one window point to another (see <see cref="Xdo.Drag"/>).</summary>
     public void Drag((int x, int y) from, (int x, int y) to) => Xdo.Drag(_fixture, _window, from, to);
