@@ -20,6 +20,13 @@ public sealed class PointerEvent
     /// <summary>For presses on colliders: the world point hit; zero for widgets.</summary>
     public Vector3 worldPosition { get; internal set; }
 
+    /// <summary>
+    /// Game time at which the quick series this press belongs to began: the press itself, unless it
+    /// follows the last press at that spot within <see cref="PointerRouter.DoubleClickSeconds"/> (a
+    /// double click), then that press's series start.
+    /// </summary>
+    public double seriesStartTime { get; internal set; }
+
     /// <summary>Whether the press landed on a widget rather than a collider.</summary>
     public bool onWidget { get; internal set; }
 }

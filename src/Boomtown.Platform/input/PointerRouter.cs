@@ -9,9 +9,9 @@ namespace Boomtown.Platform;
 /// The handler is the first object, from the one hit up through its parents, with an enabled
 /// component that takes that kind of event. The release goes to the pressed handler wherever the
 /// pointer is; a click follows when the release lands on the same handler and no drag took the press.
-/// Presses that follow each other quickly at one spot are one gesture (a double click): each goes to
-/// what the first went to, or nowhere when something else has taken that spot meanwhile, so the second
-/// click meant for a control never presses the one the first click put in its place.
+/// Presses that follow each other quickly at one spot are one series (a double click); each press
+/// says when its series began, so a control that came up there after that can tell the rest of a
+/// double click meant for what it replaced from a press meant for itself.
 /// </summary>
 public sealed class PointerRouter
 {
@@ -28,10 +28,8 @@ public sealed class PointerRouter
     private bool _dragging;
     private Vector2 _lastPosition;
     private List<Component>? _sendSnapshot = new();
-    private GameObject? _seriesTarget;
-    private double _seriesTime = double.NegativeInfinity;
-    private Vector2 _seriesPosition;
-    private bool _swallowing;
+    private double _lastPressTime = double.NegativeInfinity;
+    private Vector2 _lastPressPosition;
 
     internal PointerRouter(World world) => _world = world;
 
@@ -77,34 +75,18 @@ public sealed class PointerRouter
         _event.worldPosition = worldPoint;
         _event.delta = Vector2.Zero;
         _dragging = false;
-        _swallowing = false;
         _dragTarget = hit is null ? null : HandlerOf<IDragHandler>(hit);
         _pressed = null;
-        var downHandler = hit is null ? null : HandlerOf<IPointerDownHandler>(hit);
-        // Something that only takes releases or clicks still holds the press.
-        var pressed = hit is null ? null : downHandler ?? HandlerOf<IPointerUpHandler>(hit) ?? HandlerOf<IPointerClickHandler>(hit);
-        if (!TakesPartInSeries(position, pressed ?? _dragTarget ?? hit))
-        {
-            _swallowing = true;
-            _dragTarget = null;
-            return;
-        }
-        if (downHandler is not null) Send<IPointerDownHandler>(downHandler, static (h, e) => h.OnPointerDown(e));
-        _pressed = pressed;
-    }
-
-    /// <summary>
-    /// Whether a press goes ahead: the first of a quick series, or a later one landing on what the
-    /// first landed on. The series runs on from every press, taken or not.
-    /// </summary>
-    private bool TakesPartInSeries(Vector2 position, GameObject? target)
-    {
         var now = _world.Clock.time;
-        var inSeries = now - _seriesTime <= DoubleClickSeconds && Vector2.Distance(position, _seriesPosition) < DragThreshold;
-        _seriesTime = now;
-        _seriesPosition = position;
-        if (!inSeries) _seriesTarget = target;
-        return !inSeries || ReferenceEquals(target, _seriesTarget);
+        if (now - _lastPressTime > DoubleClickSeconds || Vector2.Distance(position, _lastPressPosition) >= DragThreshold)
+            _event.seriesStartTime = now;
+        _lastPressTime = now;
+        _lastPressPosition = position;
+        if (hit is null) return;
+        var downHandler = HandlerOf<IPointerDownHandler>(hit);
+        if (downHandler is not null) Send<IPointerDownHandler>(downHandler, static (h, e) => h.OnPointerDown(e));
+        // Something that only takes releases or clicks still holds the press.
+        _pressed = downHandler ?? HandlerOf<IPointerUpHandler>(hit) ?? HandlerOf<IPointerClickHandler>(hit);
     }
 
     private void Hold(Vector2 position)
@@ -114,7 +96,7 @@ public sealed class PointerRouter
         {
             if (Vector2.Distance(position, _event.pressPosition) < DragThreshold) return;
             _dragging = true;
-            _seriesTime = double.NegativeInfinity; // a drag is no click: what follows starts afresh
+            _lastPressTime = double.NegativeInfinity; // a drag is no click: what follows starts afresh
             if (_pressed is not null && _pressed != _dragTarget)
             {
                 // The drag takes the press over: the pressed widget lets go, without a click.
@@ -128,11 +110,6 @@ public sealed class PointerRouter
 
     private void Release(Vector2 position)
     {
-        if (_swallowing)
-        {
-            _swallowing = false;
-            return;
-        }
         var pressed = _pressed;
         _pressed = null;
         if (pressed is not null)

@@ -3,6 +3,9 @@ namespace Boomtown.Platform;
 /// <summary>
 /// A pressable widget: a click (press and release over it) runs <see cref="onClick"/> while it is
 /// interactable. Its target graphic is tinted darker while pressed and greyed while not interactable.
+/// A button that came up after a quick series of presses at its spot began takes none of that series:
+/// those presses were meant for what was there before (the second click of a double click on the
+/// button it replaced), not for a button the player has not yet seen.
 /// </summary>
 public sealed class Button : Component, INeedsRectTransform, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler
 {
@@ -11,6 +14,8 @@ public sealed class Button : Component, INeedsRectTransform, IPointerDownHandler
 
     private bool _interactable = true;
     private Graphic? _targetGraphic;
+    private double _shownAt = double.NegativeInfinity;
+    private bool _pressTaken;
 
     public UiEvent onClick { get; } = new();
 
@@ -42,7 +47,8 @@ public sealed class Button : Component, INeedsRectTransform, IPointerDownHandler
 
     public void OnPointerDown(PointerEvent e)
     {
-        if (!interactable || !isActiveAndEnabled) return;
+        _pressTaken = e.seriesStartTime > _shownAt;
+        if (!interactable || !isActiveAndEnabled || !_pressTaken) return;
         isPressed = true;
         ApplyTint();
     }
@@ -55,11 +61,16 @@ public sealed class Button : Component, INeedsRectTransform, IPointerDownHandler
 
     public void OnPointerClick(PointerEvent e)
     {
-        if (!interactable || !isActiveAndEnabled) return;
+        if (!interactable || !isActiveAndEnabled || !_pressTaken) return;
         onClick.Invoke();
     }
 
-    protected override void OnEnabled() => ApplyTint();
+    protected override void OnEnabled()
+    {
+        _shownAt = world.Clock.time;
+        _pressTaken = false;
+        ApplyTint();
+    }
 
     protected override void OnDisabled()
     {

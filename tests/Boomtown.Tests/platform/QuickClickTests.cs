@@ -94,27 +94,32 @@ public class QuickClickTests
     }
 
     /// <summary>
-    /// START gives way to another button in its place the moment it is clicked. Steps: "tap", "press",
+    /// START gives way to another button in its place the moment it is clicked: one that comes up there
+    /// ("shown"), or one already on the screen that slides there ("moved"). Steps: "tap", "press",
     /// "release", "wait:seconds", "swap" (START replaced while the pointer is down).
     /// </summary>
     [Theory]
-    [InlineData("tap wait:0.21 tap", 1, 0)]                       // a double click: the second half meant START
-    [InlineData("tap wait:0.21 tap wait:0.21 tap", 1, 0)]         // and a triple click
-    [InlineData("tap wait:0.6 tap", 1, 1)]                        // a fresh click on the new button counts
-    [InlineData("press swap release wait:0.6 tap", 0, 1)]         // a press that began on START clicks nothing after the swap
-    [InlineData("press swap release wait:0.21 tap", 0, 0)]
-    public void A_button_that_takes_the_place_of_the_one_just_clicked_ignores_the_rest_of_that_double_click(string steps, int startClicks, int otherClicks)
+    [InlineData("tap wait:0.21 tap", "shown", 1, 0)]                       // a double click: the second half meant START
+    [InlineData("tap wait:0.21 tap wait:0.21 tap", "shown", 1, 0)]         // and a triple click
+    [InlineData("tap wait:0.6 tap", "shown", 1, 1)]                        // a fresh click on the new button counts
+    [InlineData("press swap release wait:0.6 tap", "shown", 0, 1)]         // a press that began on START clicks nothing after the swap
+    [InlineData("press swap release wait:0.21 tap", "shown", 0, 0)]
+    [InlineData("tap wait:0.21 tap", "moved", 1, 1)]                       // a button in sight before takes the quick click
+    public void A_button_that_comes_up_in_place_of_the_one_just_clicked_ignores_the_rest_of_that_double_click(
+        string steps, string how, int startClicks, int otherClicks)
     {
         var host = new HeadlessHost();
         var world = host.World;
         var canvas = Canvas(world);
-        var start = ButtonAt(canvas, "start", new Vector2(100, 100), new Vector2(200, 80));
-        var other = ButtonAt(canvas, "finish", new Vector2(100, 100), new Vector2(200, 80));
-        other.gameObject.SetActive(false);
+        var place = new Vector2(100, 100);
+        var start = ButtonAt(canvas, "start", place, new Vector2(200, 80));
+        var other = ButtonAt(canvas, "finish", how == "shown" ? place : new Vector2(100, 400), new Vector2(200, 80));
+        if (how == "shown") other.gameObject.SetActive(false);
         void Swap()
         {
             start.gameObject.SetActive(false);
-            other.gameObject.SetActive(true);
+            if (how == "shown") other.gameObject.SetActive(true);
+            else other.GetComponent<RectTransform>()!.Place(Vector2.Zero, place, new Vector2(200, 80));
         }
         int started = 0, finished = 0;
         start.onClick.AddListener(() => { started++; Swap(); });
