@@ -9,7 +9,7 @@ namespace Boomtown.Desktop;
 /// of it (aliases are reused once idle), so a sound can overlap itself. Looping clips stream as music.
 /// When no device opens, the platform's silent backend answers instead and the log says so once.
 /// </summary>
-public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
+public sealed unsafe class RaylibAudio : IAudioBackend
 {
     private readonly ConditionalWeakTable<AudioClip, ClipSounds> _clips = new();
     private readonly List<ClipSounds> _allClips = new();
@@ -93,7 +93,20 @@ public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
         return ms.ToArray();
     }
 
-    public void Dispose()
+    /// <summary>
+    /// Lets go of the voices and the device, waiting at most <paramref name="wait"/>. Once the sound
+    /// server has gone away the device's close can block for ever, and a quit must not wait on it, so
+    /// the close runs on a thread of its own, which is left behind when it does not finish in time
+    /// (it holds nothing the game needs). False then.
+    /// </summary>
+    public bool Close(TimeSpan wait)
+    {
+        var closing = new Thread(Release) { IsBackground = true, Name = "audio close" };
+        closing.Start();
+        return closing.Join(wait);
+    }
+
+    private void Release()
     {
         foreach (var v in _voices.Values) v.Release();
         _voices.Clear();
