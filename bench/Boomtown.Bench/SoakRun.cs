@@ -8,8 +8,8 @@ using Raylib_cs;
 namespace Boomtown.Bench;
 
 /// <summary>
-/// Long play on the full town, drawn: every few frames a tap on a random button in view or on a random
-/// point of the window, and every minute the process's memory, the live heap after a full collection,
+/// Long play on the full town, drawn: every few frames a tap on a random button in view, on a random
+/// thing of the town (a building, a tree, a pickup) or on a random point of the window, and every minute the process's memory, the live heap after a full collection,
 /// the town's objects and what the interface renderer holds for its draws. Memory that keeps climbing
 /// here while the counts of what the play made stay level is memory nobody lets go.
 /// </summary>
@@ -29,29 +29,30 @@ public static class SoakRun
             var (host, renderer) = GameFrameRun.DrawnTown(drawing, 720, 1280, TownPicture.NoPanel);
             var random = new Random(seed);
             var buttons = new List<Button>();
+            var things = new List<Collider>();
             var wall = Stopwatch.StartNew();
             var nextReport = 0.0;
             var names = new Names(host.World);
             long frames = 0, taps = 0;
-            Console.WriteLine($"Soak: random taps on the full town for {minutes:0.#} min (seed {seed}), at 60 frames a second; machine load {Load()}");
-            Console.WriteLine(" min   frames    taps  working MB  heap MB  objects  components  routines  UI draws held  UI quads held");
+            Console.WriteLine($"Soak: random taps on the full town for {minutes:0.#} min (seed {seed}), at 60 frames a second, process {Environment.ProcessId}; machine load {Load()}");
+            Console.WriteLine(" min   frames    taps  working MB  heap MB  objects  components  routines  UI draws held  UI quads held  meshes held  sprites");
             while (wall.Elapsed.TotalMinutes < minutes)
             {
                 if (wall.Elapsed.TotalMinutes >= nextReport)
                 {
-                    Report(wall.Elapsed.TotalMinutes, frames, taps, host.World, renderer);
+                    Report(wall.Elapsed.TotalMinutes, frames, taps, host.World, renderer, drawing);
                     names.Grown();
                     nextReport += 1;
                 }
                 if (frames % FramesBetweenTaps == 0)
                 {
-                    Tap(host, random, buttons);
+                    Tap(host, random, buttons, things);
                     taps++;
                 }
                 else host.Frame();
                 frames++;
             }
-            Report(wall.Elapsed.TotalMinutes, frames, taps, host.World, renderer);
+            Report(wall.Elapsed.TotalMinutes, frames, taps, host.World, renderer, drawing);
             names.Grown();
         }
         Raylib.CloseWindow();
@@ -59,13 +60,23 @@ public static class SoakRun
         return 0;
     }
 
-    /// <summary>Mostly a button in view (what a player aims at), sometimes anywhere on the town.</summary>
-    private static void Tap(HeadlessHost host, Random random, List<Button> buttons)
+    /// <summary>Mostly a button in view or a thing of the town (what a player aims at), sometimes anywhere.</summary>
+    private static void Tap(HeadlessHost host, Random random, List<Button> buttons, List<Collider> things)
     {
         var screen = host.World.Screen;
+        var pick = random.NextDouble();
+        if (pick < 0.3 && host.World.mainCamera is not null)
+        {
+            host.World.FindObjectsOfType(things);
+            if (things.Count > 0)
+            {
+                host.TapWorld(things[random.Next(things.Count)].transform.position);
+                return;
+            }
+        }
         host.World.FindObjectsOfType(buttons);
         buttons.RemoveAll(b => !b.interactable || !b.enabled);
-        if (buttons.Count > 0 && random.NextDouble() < 0.7)
+        if (buttons.Count > 0 && pick < 0.8)
         {
             var rect = buttons[random.Next(buttons.Count)].GetComponent<RectTransform>()!.GetScreenRect();
             if (rect.center.X >= 0 && rect.center.X < screen.width && rect.center.Y >= 0 && rect.center.Y < screen.height)
@@ -77,14 +88,14 @@ public static class SoakRun
         host.Tap(new Vector2((float)random.NextDouble() * screen.width, (float)random.NextDouble() * screen.height));
     }
 
-    private static void Report(double minutes, long frames, long taps, World world, SceneRenderer renderer)
+    private static void Report(double minutes, long frames, long taps, World world, SceneRenderer renderer, GameDrawing drawing)
     {
         var heap = GC.GetTotalMemory(forceFullCollection: true);
         using var self = Process.GetCurrentProcess();
         var (objects, components) = Count(world);
         var (draws, quads) = renderer.Ui.Batches.Held;
         Console.WriteLine(FormattableString.Invariant(
-            $"{minutes,4:0.0} {frames,8} {taps,7} {self.WorkingSet64 / 1048576.0,11:0.0} {heap / 1048576.0,8:0.0} {objects,8} {components,11} {world.Routines.Count,9} {draws,14} {quads,14}"));
+            $"{minutes,4:0.0} {frames,8} {taps,7} {self.WorkingSet64 / 1048576.0,11:0.0} {heap / 1048576.0,8:0.0} {objects,8} {components,11} {world.Routines.Count,9} {draws,14} {quads,14} {drawing.Meshes.Count,12} {drawing.Sprites.Count,8}"));
     }
 
     private static (int objects, int components) Count(World world)
