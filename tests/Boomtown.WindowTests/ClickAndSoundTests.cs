@@ -100,4 +100,44 @@ public sealed partial class ClickAndSoundTests(WindowFixture fixture)
         Assert.True(silence < 0.001, $"the idle town with the music off should be silent, RMS {silence}");
         Assert.True(click > 0.005, $"the click was not heard: RMS {click} (idle {silence})");
     }
+
+    /// <summary>
+    /// The sound server dies under the playing game (its own server, so no other test loses it): the
+    /// game plays on silent, its sounds still end, its quit ends it with the progress made kept, and the
+    /// profile is free for the next start, which quits cleanly with sound present.
+    /// </summary>
+    [WindowFact]
+    public void A_game_whose_sound_server_dies_quits_with_its_progress_saved_and_starts_again()
+    {
+        var data = Profiles.NewPlayer(fixture, "lost-sound");
+        using (var audio = PrivateAudio.Start())
+        using (var game = GameProcess.Start(fixture, data, ["--quit-after", "16"], environment: audio.ClientEnvironment))
+        {
+            var player = Player.Join(fixture, game);
+            Assert.Contains("audio: device open", game.Log);
+            player.Tap("build");
+            player.Tap("offer.0.buy");
+            game.Probe.WaitFor("the first house to be bought", v => v.BuildProgress >= 1);
+
+            audio.Kill();
+            var before = game.Probe.Read();
+            game.Probe.WaitFor("the game to play on without its sound server", v => v.Frame > before.Frame + 30);
+            // Sounds played into the dead device still end, and their objects go.
+            var played = game.Probe.Read().Sounds.Count;
+            player.Tap("build");
+            game.Probe.WaitFor("a sound after the server went", v => v.Sounds.Count > played);
+            game.Probe.WaitFor("the sound objects to go", v => v.SoundObjects == 0);
+
+            Assert.True(game.WaitForExit(TimeSpan.FromSeconds(30)), "the game hung on its way out:\n" + game.Log);
+            Assert.Equal(0, game.ExitCode);
+            Assert.Contains("quit after", game.Log);
+        }
+        Assert.True(Profiles.ReadInt(data, "buildProgress") >= 1);
+
+        using var again = GameProcess.Start(fixture, data, ["--quit-after", "1"], withAudio: true);
+        Assert.True(again.WaitForExit(TimeSpan.FromSeconds(60)), again.Output);
+        Assert.Equal(0, again.ExitCode);
+        Assert.Contains("audio: device open", again.Log);
+        Assert.DoesNotContain("already in use", again.Log);
+    }
 }

@@ -17,7 +17,11 @@ public sealed class DesktopApp : IDisposable
     private readonly DesktopOptions _options;
     private readonly string _dataFolder;
     private readonly DesktopLog _log;
+    /// <summary>How long the quit waits for the sound device to close; a normal close takes milliseconds.</summary>
+    private static readonly TimeSpan AudioCloseWait = TimeSpan.FromSeconds(3);
+
     private readonly List<IDisposable> _owned = new();
+    private RaylibAudio? _audio;
     private bool _windowOpen;
 
     public DesktopApp(DesktopOptions options, string dataFolder, DesktopLog log)
@@ -45,8 +49,7 @@ public sealed class DesktopApp : IDisposable
         var sprites = Own(new SpriteTextures(fonts));
         var shader = Own(new LitShader());
         var meshes = Own(new ModelMeshes(shader));
-        var audio = RaylibAudio.Open(_log);
-        if (audio is not null) Own(audio);
+        var audio = _audio = RaylibAudio.Open(_log);
 
         var clockService = new Clock();
         var ads = new SimulatedAdService();
@@ -148,11 +151,20 @@ public sealed class DesktopApp : IDisposable
         return thing;
     }
 
+    /// <summary>
+    /// The profile is closed and released and the window gone before the sound device closes: that
+    /// close is the one step that can hang (a sound server that went away mid-run), and it is given a
+    /// few seconds only.
+    /// </summary>
     public void Dispose()
     {
         for (var i = _owned.Count - 1; i >= 0; i--) _owned[i].Dispose();
         _owned.Clear();
         if (_windowOpen) Raylib.CloseWindow();
         _windowOpen = false;
+        if (_audio is null) return;
+        if (_audio.Close(AudioCloseWait)) _log.Info("audio: device closed");
+        else _log.Warn($"audio: the sound device did not close within {AudioCloseWait.TotalSeconds:0} s (is its sound server gone?); quitting without it");
+        _audio = null;
     }
 }

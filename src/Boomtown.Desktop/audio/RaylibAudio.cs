@@ -8,8 +8,11 @@ namespace Boomtown.Desktop;
 /// The game's sound through raylib's mixer. Each clip is uploaded once; every voice plays its own alias
 /// of it (aliases are reused once idle), so a sound can overlap itself. Looping clips stream as music.
 /// When no device opens, the platform's silent backend answers instead and the log says so once.
+/// A device that stops mixing mid-run (its sound server gone) never marks a one-shot finished, so a
+/// one-shot counts as finished once its clip's length has passed, and the game's sound objects go as
+/// they would with the sound on.
 /// </summary>
-public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
+public sealed unsafe class RaylibAudio : IAudioBackend
 {
     private readonly ConditionalWeakTable<AudioClip, ClipSounds> _clips = new();
     private readonly List<ClipSounds> _allClips = new();
@@ -93,7 +96,20 @@ public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
         return ms.ToArray();
     }
 
-    public void Dispose()
+    /// <summary>
+    /// Lets go of the voices and the device, waiting at most <paramref name="wait"/>. Once the sound
+    /// server has gone away the device's close can block for ever, and a quit must not wait on it, so
+    /// the close runs on a thread of its own, which is left behind when it does not finish in time
+    /// (it holds nothing the game needs). False then.
+    /// </summary>
+    public bool Close(TimeSpan wait)
+    {
+        var closing = new Thread(Release) { IsBackground = true, Name = "audio close" };
+        closing.Start();
+        return closing.Join(wait);
+    }
+
+    private void Release()
     {
         foreach (var v in _voices.Values) v.Release();
         _voices.Clear();
@@ -106,6 +122,9 @@ public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
     private sealed class ClipSounds
     {
         private readonly AudioClip _clip;
+
+        /// <summary>How long the clip plays once through, in seconds.</summary>
+        public double Length => _clip.length;
         private readonly Stack<Sound> _idle = new();
         private readonly List<Sound> _aliases = new();
         private Sound _sound;
@@ -164,8 +183,12 @@ public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
     /// <summary>A playing one-shot alias, or a streamed loop (raylib's one-shots cannot loop seamlessly).</summary>
     private sealed class Voice
     {
+        /// <summary>Time past the clip's end before a one-shot still marked playing is taken as finished.</summary>
+        private const double LateSeconds = 0.5;
+
         private readonly ClipSounds _sounds;
         private Sound _alias;
+        private double _endsBy;
         private Music _music;
         private bool _streamed;
         private bool _loop;
@@ -200,10 +223,13 @@ public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
                 _alias = _sounds.RentAlias();
                 Raylib.SetSoundVolume(_alias, volume);
                 Raylib.PlaySound(_alias);
+                _endsBy = Raylib.GetTime() + _sounds.Length + LateSeconds;
             }
         }
 
-        public bool IsPlaying => _streamed ? Raylib.IsMusicStreamPlaying(_music) : Raylib.IsSoundPlaying(_alias);
+        public bool IsPlaying => _streamed
+            ? Raylib.IsMusicStreamPlaying(_music)
+            : Raylib.IsSoundPlaying(_alias) && (_loop || Raylib.GetTime() < _endsBy);
 
         public void SetVolume(float volume)
         {

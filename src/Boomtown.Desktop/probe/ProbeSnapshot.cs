@@ -38,6 +38,7 @@ internal static class ProbeSnapshot
         json.WriteStartArray("sounds");
         foreach (var sound in sounds) json.WriteStringValue(sound);
         json.WriteEndArray();
+        json.WriteNumber("soundObjects", world.FindObjectsOfType<AudioPrefab>().Count(p => !p.isLoop));
 
         json.WriteStartArray("cards");
         foreach (var card in buildList?.Cards ?? []) Card(json, card);

@@ -5,18 +5,29 @@ using Raylib_cs;
 
 namespace Boomtown.Desktop;
 
-/// <summary>Uploads each <see cref="Model"/> once as one GPU mesh and draws it with the lit shader.</summary>
+/// <summary>
+/// Uploads each <see cref="Model"/> once as one GPU mesh and draws it with the lit shader. Many models
+/// live only as long as the object that shows them (a pickup builds its own), so the meshes of models
+/// that are gone are freed from time to time, and the collector is told what the meshes weigh.
+/// </summary>
 public sealed unsafe class ModelMeshes : IDisposable
 {
+    /// <summary>Uploads before the first look for meshes whose models are gone.</summary>
+    private const int SweepFloor = 256;
+
     private readonly ConditionalWeakTable<Model, MeshHolder> _meshes = new();
     private readonly List<MeshHolder> _all = new();
     private readonly LitShader _shader;
 
     private bool _blending = true;
+    private int _sweepAt = SweepFloor;
 
     public ModelMeshes(LitShader shader) => _shader = shader;
 
     public LitShader Shader => _shader;
+
+    /// <summary>Meshes uploaded and not yet freed (the bench's soak watches it).</summary>
+    public int Count => _all.Count;
 
     /// <summary>
     /// Draws <paramref name="model"/> placed by a game-space local-to-world matrix, tinted. An opaque
@@ -52,8 +63,9 @@ public sealed unsafe class ModelMeshes : IDisposable
 
     private MeshHolder Upload(Model model)
     {
+        if (_all.Count >= _sweepAt) Sweep();
         var g = ModelGeometry.Build(model);
-        var holder = new MeshHolder { Geometry = g };
+        var holder = new MeshHolder { Geometry = g, Model = new WeakReference<Model>(model) };
         _all.Add(holder);
         if (g.VertexCount == 0)
         {
@@ -73,19 +85,44 @@ public sealed unsafe class ModelMeshes : IDisposable
         }
         Raylib.UploadMesh(&mesh, false);
         holder.Mesh = mesh;
+        // The vertices are kept twice: in raylib's arrays and on the GPU (system memory for a software GL).
+        holder.Bytes = 2L * g.VertexCount * (3 * sizeof(float) * 2 + 4);
+        GC.AddMemoryPressure(holder.Bytes);
         holder.Opaque = g.Colors.TrueForAll(c => c.a == 255);
         return holder;
     }
 
+    /// <summary>Frees the meshes of models nothing holds any more; the next look comes once as many again are uploaded.</summary>
+    private void Sweep()
+    {
+        var kept = 0;
+        for (var i = 0; i < _all.Count; i++)
+        {
+            var h = _all[i];
+            if (h.Model.TryGetTarget(out _)) _all[kept++] = h;
+            else Free(h);
+        }
+        _all.RemoveRange(kept, _all.Count - kept);
+        _sweepAt = Math.Max(SweepFloor, 2 * kept);
+    }
+
+    private static void Free(MeshHolder h)
+    {
+        if (h.Empty) return;
+        Raylib.UnloadMesh(h.Mesh);
+        GC.RemoveMemoryPressure(h.Bytes);
+    }
+
     public void Dispose()
     {
-        foreach (var h in _all)
-            if (!h.Empty) Raylib.UnloadMesh(h.Mesh);
+        foreach (var h in _all) Free(h);
         _all.Clear();
     }
 
     private sealed class MeshHolder
     {
+        public WeakReference<Model> Model = null!;
+        public long Bytes;
         public Mesh Mesh;
         public bool Empty;
         public bool Opaque;

@@ -15,11 +15,30 @@ public sealed class QuadBatcher
     private const int LookBack = 48;
     private const int Rows = 32;
 
+    /// <summary>Frames between looks at how much room the draws have needed lately.</summary>
+    private const int TrimFrames = 300;
+
+    /// <summary>Room a draw's list may keep beyond twice its recent need.</summary>
+    private const int SmallList = 64;
+
     private readonly List<Batch> _batches = new();
     private readonly List<Batch> _spare = new();
     private float _rowHeight = 1f;
+    private int _framesSinceTrim;
 
     public int Count => _batches.Count;
+
+    /// <summary>Draws kept for reuse (this frame's and the spare ones) and the quads their lists have room for; the bench's soak watches them.</summary>
+    public (int draws, long quads) Held
+    {
+        get
+        {
+            long quads = 0;
+            foreach (var b in _batches) quads += b.Quads.Capacity;
+            foreach (var b in _spare) quads += b.Quads.Capacity;
+            return (_batches.Count + _spare.Count, quads);
+        }
+    }
 
     public BatchKey KeyAt(int i) => _batches[i].Key;
 
@@ -28,13 +47,32 @@ public sealed class QuadBatcher
     /// <summary>Starts a frame for a window <paramref name="height"/> pixels high.</summary>
     public void Clear(float height)
     {
-        foreach (var b in _batches)
+        // Back to the spares last first, so the next frame's n-th draw is this frame's n-th again and
+        // each list keeps the room its own part of the interface needs, not the largest of any part.
+        for (var i = _batches.Count - 1; i >= 0; i--)
         {
-            b.Reset();
-            _spare.Add(b);
+            _batches[i].Reset();
+            _spare.Add(_batches[i]);
         }
         _batches.Clear();
         _rowHeight = MathF.Max(1f, height / Rows);
+        if (++_framesSinceTrim >= TrimFrames) Trim();
+    }
+
+    /// <summary>
+    /// What the interface has shown for a while is what it keeps room for: a list far larger than its
+    /// draw has needed lately is cut to that need, and a spare draw not used lately goes.
+    /// </summary>
+    private void Trim()
+    {
+        _framesSinceTrim = 0;
+        for (var i = _spare.Count - 1; i >= 0; i--)
+        {
+            var b = _spare[i];
+            if (b.Peak == 0) _spare.RemoveAt(i);
+            else if (b.Quads.Capacity > 2 * b.Peak + SmallList) b.Quads.Capacity = b.Peak;
+            b.Peak = 0;
+        }
     }
 
     /// <summary>Adds one piece, drawn over everything added before it that it overlaps.</summary>
@@ -79,8 +117,12 @@ public sealed class QuadBatcher
         private readonly List<PixelBox>[] _rows = new List<PixelBox>[Rows + 2];
         private PixelBox _all = PixelBox.Empty;
 
+        /// <summary>The most quads this draw held in a frame since the last trim.</summary>
+        public int Peak;
+
         public void Reset()
         {
+            Peak = Math.Max(Peak, Quads.Count);
             Quads.Clear();
             foreach (var r in _rows) r?.Clear();
             _all = PixelBox.Empty;

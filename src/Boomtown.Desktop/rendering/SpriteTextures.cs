@@ -18,6 +18,9 @@ public sealed unsafe class SpriteTextures : IDisposable
 
     public SpriteTextures(FontLibrary fonts) => _rasterizer = new SpriteRasterizer(fonts);
 
+    /// <summary>Sprites placed in the atlases so far (the bench's soak watches it).</summary>
+    public int Count { get; private set; }
+
     /// <summary>The white block that widgets without a sprite are drawn from.</summary>
     public AtlasSlot White => _plain.White();
 
@@ -54,6 +57,7 @@ public sealed unsafe class SpriteTextures : IDisposable
                 for (var i = 0; i < alpha.Length; i++) alpha[i] = pixels[i].A;
                 entry.OpaqueMask = SliceOpacity.Mask(alpha, image.Width, sprite.SliceBorder);
             }
+            Count++;
             return atlas.Add(pixels, image.Width);
         }
         finally

@@ -8,10 +8,14 @@ namespace Boomtown.Platform;
 /// it is asked for, then kept up as components are added and destroyed), and one list per frame hook
 /// of the components whose class actually runs that hook. Destroyed components leave the lists they
 /// were in once the frame's removals are done; the list of all components, read only to fill a new
-/// kind, is swept when half of it has gone.
+/// kind, is swept when half of it, or <see cref="AllSweepAfter"/> of it, has gone: a large town that
+/// makes and drops small things all the time (sounds, labels) must not keep the dropped ones alive.
 /// </summary>
 internal sealed class ComponentRegistry
 {
+    /// <summary>Destroyed components the list of all may hold at most, however large the world.</summary>
+    private const int AllSweepAfter = 1024;
+
     private readonly List<Component> _all = new();
     private readonly Dictionary<Type, Kind> _kinds = new();
     private readonly Dictionary<Type, ClassEntry> _classes = new();
@@ -98,7 +102,7 @@ internal sealed class ComponentRegistry
             FixedUpdating.RemoveAll(IsDestroyed);
             LateUpdating.RemoveAll(IsDestroyed);
         }
-        if (_destroyedInAll > _all.Count / 2)
+        if (_destroyedInAll > Math.Min(_all.Count / 2, AllSweepAfter))
         {
             _all.RemoveAll(IsDestroyed);
             _destroyedInAll = 0;

@@ -151,4 +151,34 @@ public class ComponentSearchTests
         world.FindObjectsOfType(kept, includeInactive: true);
         Assert.Equal(world.FindObjectsOfType<Shape>(includeInactive: true), kept);
     }
+
+    /// <summary>
+    /// Long play makes and drops small things one at a time (a sound, a label) in a large town: each is
+    /// let go soon after it goes, not held until half the town has gone too.
+    /// </summary>
+    [Fact]
+    public void Objects_dropped_one_at_a_time_in_a_large_world_are_let_go()
+    {
+        var host = new HeadlessHost();
+        for (var i = 0; i < 10000; i++) Add<Plain>(host.World, "town");
+        var first = MadeAndDropped(host);
+        for (var i = 0; i < 2000; i++) MadeAndDropped(host);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(first.IsAlive, "the first dropped object is still held");
+        GC.KeepAlive(host); // the town plays on
+    }
+
+    /// <summary>One short-lived object, made, started and dropped; only a weak handle on it comes back.</summary>
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static WeakReference MadeAndDropped(HeadlessHost host)
+    {
+        var sound = Add<Square>(host.World, "sound");
+        host.Frame();
+        host.World.Destroy(sound.gameObject);
+        host.Frame();
+        return new WeakReference(sound);
+    }
 }

@@ -91,4 +91,39 @@ public sealed class QuadBatcherTests
         b.Clear(Canvas);
         Assert.Equal(0, b.Count);
     }
+
+    /// <summary>
+    /// Long play shows ever-changing interfaces (a long list in one frame, a few buttons in the next);
+    /// once it settles on a small one, the batcher holds room for about what that one needs, not for
+    /// the largest draw of every place it ever drew.
+    /// </summary>
+    [Fact]
+    public void After_a_changing_interface_settles_the_room_held_follows_the_frames_drawn_lately()
+    {
+        var random = new Random(7);
+        var b = new QuadBatcher();
+        for (var frame = 0; frame < 3000; frame++)
+        {
+            var draws = random.Next(1, 80);
+            var large = random.Next(draws);
+            Frame(b, draws, d => d == large ? random.Next(500, 3000) : random.Next(1, 20));
+        }
+        for (var frame = 0; frame < 1000; frame++) Frame(b, 10, _ => 5);
+
+        var (heldDraws, heldQuads) = b.Held;
+        Assert.Equal(10, b.Count);
+        Assert.True(heldDraws <= 20, $"{heldDraws} draws kept for frames of 10");
+        Assert.True(heldQuads <= 2000, $"room for {heldQuads} quads kept for frames of 50");
+    }
+
+    /// <summary>One frame of <paramref name="draws"/> draws that share nothing, draw d holding quads(d) quads.</summary>
+    private static void Frame(QuadBatcher b, int draws, Func<int, int> quads)
+    {
+        b.Clear(Canvas);
+        for (var d = 0; d < draws; d++)
+        {
+            var key = new BatchKey(1, d, false); // a scissor of its own: a draw that joins no other
+            for (int q = 0, n = quads(d); q < n; q++) b.Add(key, [Box(q % Canvas, 0, q % Canvas + 1, 1, 1)]);
+        }
+    }
 }

@@ -84,6 +84,9 @@ public sealed partial class ProbeView
     public int Width => _root.GetProperty("width").GetInt32();
     public int Height => _root.GetProperty("height").GetInt32();
     public long Resource(int id) => _root.GetProperty("resources")[id].GetInt64();
+    /// <summary>The game's one-shot sound objects still there (each goes when its sound has played).</summary>
+    public int SoundObjects => _root.GetProperty("soundObjects").GetInt32();
+
     public IReadOnlyList<string> Sounds => _root.GetProperty("sounds").EnumerateArray().Select(s => s.GetString()!).ToList();
 
     public bool Has(string widget) => _root.GetProperty("widgets").TryGetProperty(widget, out _);

@@ -83,6 +83,14 @@ public sealed class PrivateAudio : IDisposable
     /// <summary>Starts recording the sink's monitor as raw 16-bit mono samples into <paramref name="path"/>.</summary>
     public Recording Record(string path) => new(this, path);
 
+    /// <summary>Kills the server outright, as a crash would, leaving its clients' connections dead.</summary>
+    public void Kill()
+    {
+        if (_server.HasExited) return;
+        _server.Kill();
+        _server.WaitForExit(5000);
+    }
+
     public void Dispose()
     {
         if (!_server.HasExited)
