@@ -19,10 +19,17 @@ public sealed unsafe class ModelMeshes : IDisposable
     private readonly List<MeshHolder> _all = new();
     private readonly LitShader _shader;
 
+    // Made once: a method group passed on each lookup would be a new delegate every time.
+    private readonly ConditionalWeakTable<Model, MeshHolder>.CreateValueCallback _upload;
+
     private bool _blending = true;
     private int _sweepAt = SweepFloor;
 
-    public ModelMeshes(LitShader shader) => _shader = shader;
+    public ModelMeshes(LitShader shader)
+    {
+        _shader = shader;
+        _upload = Upload;
+    }
 
     public LitShader Shader => _shader;
 
@@ -36,7 +43,7 @@ public sealed unsafe class ModelMeshes : IDisposable
     /// </summary>
     public void Draw(Model model, Matrix4x4 localToWorld, Rgba tint)
     {
-        var holder = _meshes.GetValue(model, Upload);
+        var holder = _meshes.GetValue(model, _upload);
         if (holder.Empty) return;
         SetBlending(!(holder.Opaque && tint.a == 255));
         var material = _shader.Material;
@@ -45,10 +52,13 @@ public sealed unsafe class ModelMeshes : IDisposable
     }
 
     /// <summary>Whether every face of the model is fully opaque.</summary>
-    public bool IsOpaque(Model model) => _meshes.GetValue(model, Upload) is { Empty: false, Opaque: true };
+    public bool IsOpaque(Model model) => _meshes.GetValue(model, _upload) is { Empty: false, Opaque: true };
 
     /// <summary>The model's triangles (OpenGL space, model coordinates), built once.</summary>
-    public ModelGeometry Geometry(Model model) => _meshes.GetValue(model, Upload).Geometry;
+    public ModelGeometry Geometry(Model model) => _meshes.GetValue(model, _upload).Geometry;
+
+    /// <summary>The corners of the box round the model's triangles (OpenGL space, model coordinates); empty models give none.</summary>
+    public ReadOnlySpan<Vector3> Corners(Model model) => _meshes.GetValue(model, _upload).Corners;
 
     /// <summary>Leaves blending on again, as the rest of the frame expects it.</summary>
     public void EndPass() => SetBlending(true);
@@ -65,7 +75,7 @@ public sealed unsafe class ModelMeshes : IDisposable
     {
         if (_all.Count >= _sweepAt) Sweep();
         var g = ModelGeometry.Build(model);
-        var holder = new MeshHolder { Geometry = g, Model = new WeakReference<Model>(model) };
+        var holder = new MeshHolder { Geometry = g, Corners = BoxCorners(g), Model = new WeakReference<Model>(model) };
         _all.Add(holder);
         if (g.VertexCount == 0)
         {
@@ -90,6 +100,16 @@ public sealed unsafe class ModelMeshes : IDisposable
         GC.AddMemoryPressure(holder.Bytes);
         holder.Opaque = g.Colors.TrueForAll(c => c.a == 255);
         return holder;
+    }
+
+    private static Vector3[] BoxCorners(ModelGeometry g)
+    {
+        if (g.VertexCount == 0) return [];
+        var (min, max) = (g.Positions[0], g.Positions[0]);
+        foreach (var p in g.Positions) (min, max) = (Vector3.Min(min, p), Vector3.Max(max, p));
+        var corners = new Vector3[8];
+        for (var i = 0; i < 8; i++) corners[i] = new Vector3((i & 1) == 0 ? min.X : max.X, (i & 2) == 0 ? min.Y : max.Y, (i & 4) == 0 ? min.Z : max.Z);
+        return corners;
     }
 
     /// <summary>Frees the meshes of models nothing holds any more; the next look comes once as many again are uploaded.</summary>
@@ -127,5 +147,6 @@ public sealed unsafe class ModelMeshes : IDisposable
         public bool Empty;
         public bool Opaque;
         public ModelGeometry Geometry = null!;
+        public Vector3[] Corners = [];
     }
 }

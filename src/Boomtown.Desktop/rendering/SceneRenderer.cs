@@ -6,7 +6,8 @@ namespace Boomtown.Desktop;
 
 /// <summary>
 /// One frame of the world: clear to the camera's sky, the meshes through the main camera, particles,
-/// then the widgets (world canvases, then screen canvases, in the platform's order).
+/// then the widgets (world canvases, then screen canvases, in the platform's order). The meshes are
+/// drawn only in the parts of the window that the largest solid widget leaves free.
 /// </summary>
 public sealed class SceneRenderer
 {
@@ -16,7 +17,8 @@ public sealed class SceneRenderer
     private readonly DesktopBackend _backend;
     private readonly UiRenderer _ui;
     private readonly StaticMeshBatches _still;
-    private readonly List<(Model model, Matrix4x4 pose, Rgba tint)> _moving = new();
+    private readonly ParticleRenderer _particles = new();
+    private readonly List<(Model model, Matrix4x4 pose, Rgba tint, PlaneRect bounds)> _moving = new();
 
     public SceneRenderer(World world, DesktopBackend backend)
     {
@@ -35,44 +37,68 @@ public sealed class SceneRenderer
         var camera = _world.mainCamera;
         var sky = camera?.backgroundColor ?? FallbackSky;
         Raylib.ClearBackground(new Color(sky.r, sky.g, sky.b, (byte)255));
-        var inView = _ui.Uncovered;
-        if (camera is not null && !inView.IsEmpty)
+        var parts = _ui.UncoveredParts;
+        if (camera is not null && parts.Count > 0)
         {
-            // What the solid widgets hide is not drawn at all.
-            var whole = inView == new PixelBox(0, 0, _world.Screen.width, _world.Screen.height);
-            if (!whole)
-            {
-                Rlgl.EnableScissorTest();
-                Rlgl.Scissor((int)inView.x0, (int)(_world.Screen.height - inView.y1), (int)(inView.x1 - inView.x0), (int)(inView.y1 - inView.y0));
-            }
-            DrawMeshes(camera);
-            ParticleRenderer.Draw(_world, camera, _world.Screen.height);
+            DrawMeshes(camera, parts);
+            var inView = _ui.Uncovered;
+            var whole = IsWholeWindow(inView);
+            if (!whole) Scissor(inView);
+            _particles.Draw(_world, camera, _world.Screen.height);
             Rlgl.DrawRenderBatchActive();
             if (!whole) Rlgl.DisableScissorTest();
         }
         _ui.Draw();
     }
 
-    private void DrawMeshes(Camera camera)
+    private bool IsWholeWindow(PixelBox box) => box == new PixelBox(0, 0, _world.Screen.width, _world.Screen.height);
+
+    private void Scissor(PixelBox box)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor((int)box.x0, (int)(_world.Screen.height - box.y1), (int)(box.x1 - box.x0), (int)(box.y1 - box.y0));
+    }
+
+    private void DrawMeshes(Camera camera, IReadOnlyList<PixelBox> parts)
     {
         var halfHeight = camera.orthographicSize;
         var halfWidth = halfHeight * camera.aspect;
+        var plane = ViewPlane.Of(camera, _world.Screen.width, _world.Screen.height);
         BeginWorldPass(halfWidth, halfHeight, camera.nearClipPlane, camera.farClipPlane, GlSpace.ViewToRaylib(camera.transform.position, camera.transform.rotation));
 
         // What stands still is drawn merged, first; the rest one by one, in order.
         _moving.Clear();
-        _still.BeginFrame();
+        _still.BeginFrame(plane);
         foreach (var renderer in MeshRenderer.AllVisible(_world))
         {
             var tint = renderer.sharedMaterial is { } m ? m.color.Tint(renderer.color) : renderer.color;
             var pose = renderer.transform.localToWorldMatrix;
-            if (!_still.Take(renderer, renderer.model!, pose, tint)) _moving.Add((renderer.model!, pose, tint));
+            if (!_still.Take(renderer, renderer.model!, pose, tint)) _moving.Add((renderer.model!, pose, tint, Bounds(renderer.model!, pose, plane)));
         }
         _still.EndFrame();
-        _still.Draw();
-        foreach (var (model, pose, tint) in _moving) _backend.Meshes.Draw(model, pose, tint);
+        var whole = parts.Count == 1 && IsWholeWindow(parts[0]);
+        foreach (var part in parts)
+        {
+            // Each free part of the window draws only what reaches into it.
+            if (!whole) Scissor(part);
+            var area = plane.Shows(part);
+            _still.Draw(area);
+            foreach (var (model, pose, tint, bounds) in _moving)
+                if (bounds.Overlaps(area)) _backend.Meshes.Draw(model, pose, tint);
+        }
         _backend.Meshes.EndPass();
         EndWorldPass();
+        if (!whole) Rlgl.DisableScissorTest();
+    }
+
+    /// <summary>Where a model placed by <paramref name="pose"/> can reach on the view plane.</summary>
+    private PlaneRect Bounds(Model model, in Matrix4x4 pose, in ViewPlane plane)
+    {
+        var toWorld = Matrix4x4.Transpose(GlSpace.ToRaylib(pose));
+        var bounds = PlaneRect.Empty;
+        foreach (var corner in _backend.Meshes.Corners(model)) bounds = bounds.Add(plane.Turn(Vector3.Transform(corner, toWorld)));
+        return bounds;
     }
 
     /// <summary>Sets up an orthographic view (raylib view matrix) with the depth test on, for drawing meshes.</summary>

@@ -10,6 +10,9 @@ namespace Boomtown.Desktop;
 /// placed, lit and tinted once on the CPU and merged with a dozen others into one mesh drawn in one
 /// call. When it changes it leaves its chunk (the chunk is merged anew without it) and is drawn on its
 /// own until it settles again; anything that keeps moving is never merged.
+/// Chunks gather renderers that stand near one another on the view plane and keep only the faces the
+/// camera can see, so a chunk outside what a box of the window shows is skipped whole, however the
+/// camera pans or zooms. When the camera turns, every chunk is let go and the town settles anew.
 /// </summary>
 public sealed unsafe class StaticMeshBatches : IDisposable
 {
@@ -18,6 +21,9 @@ public sealed unsafe class StaticMeshBatches : IDisposable
 
     private const int ChunkSize = 12;
 
+    /// <summary>Side of the squares of the view plane (world units) that the chunks are gathered by.</summary>
+    private const float CellSide = 3f;
+
     private readonly ModelMeshes _meshes;
     private readonly LitShader _shader;
     private readonly Dictionary<MeshRenderer, Track> _tracks = new(ReferenceEqualityComparer.Instance);
@@ -25,6 +31,8 @@ public sealed unsafe class StaticMeshBatches : IDisposable
     private readonly List<Track> _settling = new();
     private readonly List<MeshRenderer> _gone = new();
     private int _frame;
+    private ViewPlane _plane;
+    private bool _turned = true;
 
     public StaticMeshBatches(ModelMeshes meshes, LitShader shader)
     {
@@ -34,7 +42,18 @@ public sealed unsafe class StaticMeshBatches : IDisposable
 
     public int ChunkCount => _chunks.Count;
 
-    public void BeginFrame() => _frame++;
+    /// <summary>Starts a frame seen through <paramref name="plane"/>.</summary>
+    public void BeginFrame(in ViewPlane plane)
+    {
+        _frame++;
+        if (_turned || plane.Rotation != _plane.Rotation)
+        {
+            // What faces the camera, and where things lie on its plane, was worked out for the old turn.
+            Dispose();
+            _turned = false;
+        }
+        _plane = plane;
+    }
 
     /// <summary>True when a chunk draws this renderer this frame; false when the caller draws it itself.</summary>
     public bool Take(MeshRenderer renderer, Model model, in Matrix4x4 localToWorld, Rgba tint)
@@ -70,7 +89,7 @@ public sealed unsafe class StaticMeshBatches : IDisposable
         }
         foreach (var t in _settling)
         {
-            var chunk = _chunks.Count > 0 && _chunks[^1].Members.Count < ChunkSize ? _chunks[^1] : NewChunk();
+            var chunk = ChunkFor(CellOf(t.Pose));
             chunk.Members.Add(t);
             chunk.Dirty = true;
             t.Chunk = chunk;
@@ -90,14 +109,29 @@ public sealed unsafe class StaticMeshBatches : IDisposable
         }
     }
 
-    /// <summary>Draws every chunk, blending off (only opaque renderers are merged).</summary>
-    public void Draw()
+    /// <summary>Draws the chunks that reach into <paramref name="area"/> of the view plane, blending off (only opaque renderers are merged).</summary>
+    public void Draw(PlaneRect area)
     {
         if (_chunks.Count == 0) return;
         Rlgl.DisableColorBlend();
         foreach (var chunk in _chunks)
-            if (chunk.Loaded) Raylib.DrawMesh(chunk.Mesh, _shader.BakedMaterial, Matrix4x4.Identity);
+            if (chunk.Loaded && chunk.Bounds.Overlaps(area)) Raylib.DrawMesh(chunk.Mesh, _shader.BakedMaterial, Matrix4x4.Identity);
         Rlgl.EnableColorBlend();
+    }
+
+    private (int x, int y) CellOf(in Matrix4x4 pose)
+    {
+        var p = _plane.Turn(GlSpace.Point(pose.Translation));
+        return ((int)MathF.Floor(p.X / CellSide), (int)MathF.Floor(p.Y / CellSide));
+    }
+
+    private Chunk ChunkFor((int x, int y) cell)
+    {
+        foreach (var c in _chunks)
+            if (c.Cell == cell && c.Members.Count < ChunkSize) return c;
+        var chunk = new Chunk { Cell = cell };
+        _chunks.Add(chunk);
+        return chunk;
     }
 
     private void Leave(Track t)
@@ -108,41 +142,31 @@ public sealed unsafe class StaticMeshBatches : IDisposable
         t.Chunk = null;
     }
 
-    private Chunk NewChunk()
-    {
-        var chunk = new Chunk();
-        _chunks.Add(chunk);
-        return chunk;
-    }
-
     private void Merge(Chunk chunk)
     {
         var count = 0;
         foreach (var t in chunk.Members) count += _meshes.Geometry(t.Model).VertexCount;
         chunk.Unload();
-        var mesh = new Mesh { VertexCount = count, TriangleCount = count / 3 };
-        mesh.Vertices = (float*)Raylib.MemAlloc((uint)(count * 3 * sizeof(float)));
-        mesh.Colors = (byte*)Raylib.MemAlloc((uint)(count * 4));
-        var v = 0;
-        foreach (var t in chunk.Members)
+        var vertices = (float*)Raylib.MemAlloc((uint)(count * 3 * sizeof(float)));
+        var colours = (byte*)Raylib.MemAlloc((uint)(count * 4));
+        var vs = new Span<float>(vertices, count * 3);
+        var cs = new Span<byte>(colours, count * 4);
+        var kept = 0;
+        var bounds = PlaneRect.Empty;
+        foreach (var t in chunk.Members) kept += MeshMerge.Place(_meshes.Geometry(t.Model), t.Pose, t.Tint, _plane, vs, cs, kept, ref bounds);
+        var mesh = new Mesh { VertexCount = kept, TriangleCount = kept / 3, Vertices = vertices, Colors = colours };
+        chunk.Dirty = false;
+        chunk.Bounds = bounds;
+        if (kept == 0)
         {
-            var g = _meshes.Geometry(t.Model);
-            // The same matrices the shader gets: the model matrix, and its inverse transposed for normals.
-            var toWorld = Matrix4x4.Transpose(GlSpace.ToRaylib(t.Pose));
-            Matrix4x4.Invert(toWorld, out var inverse);
-            var normals = Matrix4x4.Transpose(inverse);
-            for (var i = 0; i < g.VertexCount; i++, v++)
-            {
-                var p = Vector3.Transform(g.Positions[i], toWorld);
-                var c = LitShader.Lit(g.Colors[i], t.Tint, Vector3.Normalize(Vector3.TransformNormal(g.Normals[i], normals)));
-                mesh.Vertices[v * 3] = p.X; mesh.Vertices[v * 3 + 1] = p.Y; mesh.Vertices[v * 3 + 2] = p.Z;
-                mesh.Colors[v * 4] = c.R; mesh.Colors[v * 4 + 1] = c.G; mesh.Colors[v * 4 + 2] = c.B; mesh.Colors[v * 4 + 3] = c.A;
-            }
+            // Nothing of it faces the camera.
+            Raylib.MemFree(vertices);
+            Raylib.MemFree(colours);
+            return;
         }
         Raylib.UploadMesh(&mesh, false);
         chunk.Mesh = mesh;
         chunk.Loaded = true;
-        chunk.Dirty = false;
     }
 
     public void Dispose()
@@ -166,6 +190,8 @@ public sealed unsafe class StaticMeshBatches : IDisposable
     private sealed class Chunk
     {
         public readonly List<Track> Members = new();
+        public (int x, int y) Cell;
+        public PlaneRect Bounds = PlaneRect.Empty;
         public Mesh Mesh;
         public bool Loaded;
         public bool Dirty;

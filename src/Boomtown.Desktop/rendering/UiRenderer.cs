@@ -32,7 +32,8 @@ public sealed class UiRenderer
     private readonly List<PixelBox> _boxes = new();
     private readonly List<PixelBox> _nextBoxes = new();
     private readonly List<UiQuad> _cutQuads = new();
-    private float _height;
+    private readonly List<PixelBox> _uncovered = new();
+    private float _height, _width;
 
     public UiRenderer(DesktopBackend backend)
     {
@@ -44,10 +45,17 @@ public sealed class UiRenderer
     /// <summary>The smallest box (window pixels, y down) outside of which solid widgets hide everything; empty when they hide it all.</summary>
     public PixelBox Uncovered { get; private set; }
 
+    /// <summary>
+    /// The window less the largest solid widget: up to four boxes that together hold all that may show
+    /// of what lies below the interface (none when it is all hidden). The whole window when nothing covers it.
+    /// </summary>
+    public IReadOnlyList<PixelBox> UncoveredParts => _uncovered;
+
     /// <summary>Turns this frame's widgets into sorted quads; call before anything of the frame is drawn.</summary>
     public void Prepare(World world)
     {
         _height = world.Screen.height;
+        _width = world.Screen.width;
         _entries.Clear();
         _pieces.Clear();
         foreach (var item in UiScene.DrawList(world))
@@ -66,7 +74,7 @@ public sealed class UiRenderer
         }
         _backend.Sprites.Refresh();
         FindHidden();
-        Uncovered = UncoveredBox(world.Screen.width);
+        Uncovered = UncoveredBox();
         Sort();
     }
 
@@ -113,28 +121,41 @@ public sealed class UiRenderer
 
     private static bool Spans(PixelBox b, float side) => b.x1 - b.x0 >= side && b.y1 - b.y0 >= side;
 
-    private PixelBox UncoveredBox(float width)
+    private PixelBox UncoveredBox()
     {
-        var screen = new PixelBox(0, 0, width, _height);
+        var screen = new PixelBox(0, 0, _width, _height);
         var largest = PixelBox.Empty;
         foreach (var c in _covers)
             if (c.Area > largest.Area) largest = c;
-        if (largest.IsEmpty) return screen;
-        _boxes.Clear();
-        screen.Subtract(largest, _boxes);
+        _uncovered.Clear();
+        if (largest.IsEmpty)
+        {
+            _uncovered.Add(screen);
+            return screen;
+        }
+        // Only the pixels the cover hides whole: the parts then fall on whole pixels (as a scissor box
+        // does) and share none, so nothing is drawn twice over.
+        var hole = new PixelBox(MathF.Ceiling(largest.x0), MathF.Ceiling(largest.y0), MathF.Floor(largest.x1), MathF.Floor(largest.y1));
+        if (hole.IsEmpty)
+        {
+            _uncovered.Add(screen);
+            return screen;
+        }
+        screen.Subtract(hole, _uncovered);
         var all = PixelBox.Empty;
-        foreach (var b in _boxes) all = all.Union(b);
-        if (all.IsEmpty) return all;
-        return new PixelBox(MathF.Floor(all.x0), MathF.Floor(all.y0), MathF.Ceiling(all.x1), MathF.Ceiling(all.y1)).Intersect(screen);
+        foreach (var part in _uncovered) all = all.Union(part);
+        return all.IsEmpty ? PixelBox.Empty : all;
     }
 
     private void Sort()
     {
         _batcher.Clear(_height);
         var quads = CollectionsMarshal.AsSpan(_pieces.Quads);
+        var screen = new PixelBox(0, 0, _width, _height);
         foreach (var piece in _pieces.Pieces)
         {
-            if (piece.Hidden) continue;
+            // Hidden under a solid widget, or wholly off the window (timers of buildings out of view).
+            if (piece.Hidden || !piece.Bounds.Overlaps(screen)) continue;
             var key = piece.Key with { Opaque = piece.Solid && Spans(piece.Bounds, OpaqueDrawSide) };
             var span = quads.Slice(piece.Start, piece.Count);
             if (piece.Count == 1 && piece.CoversAbove > 0 && piece.Bounds.Area >= CutArea && span[0].IsUpright)

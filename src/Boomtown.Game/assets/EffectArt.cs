@@ -24,13 +24,16 @@ internal static class EffectArt
             new PolygonShape(Star(0.5f, 0.47f, 0.3f, 0.13f), Coin),
             new TextShape("LV", 0.5f, 0.82f, 0.2f, Rgba.White),
         ]));
-        assets.RegisterTemplate("particle/particleBuilding", root => Effect(root, Dust, new ModelKit()
+        // One model for every copy: a model new to the renderer is built and uploaded afresh, and coins fly at every collection.
+        var scaffold = new ModelKit()
             .Box(-1.2f, 0.6f, -1.2f, 0.12f, 1.2f, 0.12f, Coin).Box(1.2f, 0.6f, -1.2f, 0.12f, 1.2f, 0.12f, Coin)
             .Box(0, 1.2f, -1.2f, 2.5f, 0.1f, 0.1f, Rgba.Hex("#333333")).Ball(0, 0.3f, -1.5f, 0.25f, Rgba.Hex("#d7ccc8"))
-            .Build("particleBuilding")));
-        assets.RegisterTemplate("particle/ParticleMoney", root => Effect(root, Coins, new ModelKit()
+            .Build("particleBuilding");
+        assets.RegisterTemplate("particle/particleBuilding", root => Effect(root, Dust, scaffold));
+        var coins = new ModelKit()
             .Tube(0, 0.6f, 0, 0.22f, 0.06f, Coin).Tube(0.3f, 0.9f, 0, 0.18f, 0.06f, Coin).Tube(-0.25f, 1.1f, 0, 0.16f, 0.06f, Money)
-            .Build("ParticleMoney")));
+            .Build("ParticleMoney");
+        assets.RegisterTemplate("particle/ParticleMoney", root => Effect(root, Coins, coins));
     }
 
     /// <summary>Building dust: loops for as long as the build runs; the completion removes it.</summary>

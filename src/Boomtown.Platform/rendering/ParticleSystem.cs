@@ -24,14 +24,13 @@ public sealed class ParticleSystem : Component
     /// <summary>Still emitting new particles.</summary>
     public bool isEmitting => isPlaying && (effect?.loop == true || time < duration);
 
-    /// <summary>Seed for the renderer so each play scatters differently but steadily.</summary>
+    /// <summary>Seed of this play's own stream of scatter, drawn from the world's random numbers when it starts.</summary>
     public int seed { get; private set; }
 
     public void Play()
     {
         _startedAt = world.Clock.time;
-        // Not from the game's random numbers, so effects never change what the game draws.
-        seed = HashCode.Combine(world.FrameCount, System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(this));
+        seed = world.Random.EffectSeed();
     }
 
     public void Stop() => _startedAt = double.NaN;
