@@ -78,9 +78,10 @@ public sealed class SceneRenderer
         }
         _still.EndFrame();
         var whole = parts.Count == 1 && IsWholeWindow(parts[0]);
-        foreach (var part in parts)
+        for (var i = 0; i < parts.Count; i++) // by index: a foreach through the interface would box its enumerator
         {
             // Each free part of the window draws only what reaches into it.
+            var part = parts[i];
             if (!whole) Scissor(part);
             var area = plane.Shows(part);
             _still.Draw(area);
