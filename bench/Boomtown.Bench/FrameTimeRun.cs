@@ -16,6 +16,9 @@ public static class FrameTimeRun
     private const int Warmup = 60;
     private const int Frames = 600;
 
+    /// <summary>Frames the full town runs before it is measured: long enough for the Teleporter's lights to have each been lit once (a model first drawn is built and uploaded, which is loading, not a steady frame).</summary>
+    private const int TownWarmup = 240;
+
     public static int Run()
     {
         if (!GameFrameRun.OpenWindow()) return 1;
@@ -44,9 +47,11 @@ public static class FrameTimeRun
         Console.WriteLine($"  ratio           median {game.median / bare.median:0.00}x   p99 {game.p99 / bare.p99:0.00}x");
         Console.WriteLine();
         Console.WriteLine($"The full town (28 top-level buildings, every timer running), {Frames} frames each, the game (logic and drawing) and");
-        Console.WriteLine("its bare best case (the same meshes merged into one draw, the same quads from the atlases, no logic) taken in turns:");
+        Console.WriteLine("its bare best case (the faces in view merged, drawn around the largest solid widget; the game's quads on the window; no logic) taken in turns:");
         foreach (var t in town) Console.WriteLine(t.Line());
         foreach (var t in town) Console.WriteLine(t.DrawingLine());
+        foreach (var t in town) Console.WriteLine(t.GarbageLine());
+        foreach (var t in town) Console.WriteLine(t.PictureLine());
         foreach (var big in town.Where(t => t.Width == 1080))
         {
             var small = town.First(t => t.Width == 720 && t.Panel == big.Panel);
@@ -61,6 +66,24 @@ public static class FrameTimeRun
     private sealed record TownFigures(int Width, int Height, int Panel, (double median, double p99) Game, (double median, double p99) Bare, int Vertices, int Draws)
     {
         public string PanelName => Panel < 0 ? "panel shut" : "panel open";
+
+        /// <summary>Bytes the game allocated per frame (median, mean, p99) and the collections of each generation during the run.</summary>
+        public (long median, double mean, long p99) Bytes { get; init; }
+        public (int gen0, int gen1, int gen2) Collections { get; init; }
+
+        /// <summary>How the bare case's picture differs from the game's frame it was taken from.</summary>
+        public (int max, double differing) Picture { get; init; }
+        public (int max, double differing) Panned { get; init; }
+        public (double median, double p99) Panning { get; init; }
+        public double DrawnBytes { get; init; }
+        public int Quads { get; init; }
+        public string GameDrew { get; init; } = "";
+
+        public string GarbageLine() => FormattableString.Invariant(
+            $"  {Width}x{Height} {PanelName,-11} allocated per game frame: median {Bytes.median} B, mean {Bytes.mean:0} B (the drawing {DrawnBytes:0} B), p99 {Bytes.p99} B; collections during the run: gen0 {Collections.gen0}, gen1 {Collections.gen1}, gen2 {Collections.gen2}; while the camera pans: median {Panning.median:0.000} ms, p99 {Panning.p99:0.000} ms");
+
+        public string PictureLine() => FormattableString.Invariant(
+            $"  {Width}x{Height} {PanelName,-11} bare picture against the game's: max channel difference {Picture.max}, pixels differing {Picture.differing:0.0000} % ({Quads} quads bare; the game {GameDrew}); after a pan and zoom {Panned.max}, {Panned.differing:0.0000} %");
 
         /// <summary>Median of the game's frame with its drawing left out, and of an empty frame.</summary>
         public double Logic { get; init; }
@@ -112,28 +135,60 @@ public static class FrameTimeRun
     /// </summary>
     private static TownFigures MeasureTown(GameDrawing drawing, int width, int height, int panel)
     {
-        var (host, renderer) = GameFrameRun.DrawnTown(drawing, width, height, panel);
-        void GameFrame() => host.Frame();
-        for (var i = 0; i < Warmup; i++)
+        var capture = false;
+        Raylib_cs.Image gamePicture = default, barePicture = default;
+        var (host, renderer) = GameFrameRun.DrawnTown(drawing, width, height, panel, () =>
         {
-            FullTown.CollectMoney(host.World);
+            if (!capture) return;
+            gamePicture = Raylib.LoadImageFromScreen();
+            capture = false;
+        });
+        var timers = new List<Boomtown.Game.SliderHouse>();
+        void GameFrame() => host.Frame();
+        int GameQuads()
+        {
+            var b = renderer.Ui.Batches;
+            var n = 0;
+            for (var i = 0; i < b.Count; i++) n += b.QuadsAt(i).Count;
+            return n;
+        }
+        for (var i = 0; i < TownWarmup; i++)
+        {
+            FullTown.CollectMoney(host.World, timers);
+            capture = i == TownWarmup - 1;
             GameFrame();
         }
+        var gameDrew = (renderer.MeshesDrawn, quads: GameQuads(), draws: renderer.Ui.Batches.Count);
         using var bare = new BareTown(host.World, renderer, drawing);
+        bare.Draw(() => barePicture = Raylib.LoadImageFromScreen());
+        var (max, _, differing, _) = PictureCompare.Differences(gamePicture, barePicture);
+        Raylib.UnloadImage(gamePicture);
+        Raylib.UnloadImage(barePicture);
         for (var i = 0; i < Warmup / 2; i++) bare.Draw();
         const int blocks = 12;
         var gameTimes = new List<double>();
+        var gameBytes = new List<long>();
         var bareTimes = new List<double>();
         var logicTimes = new List<double>();
         var emptyTimes = new List<double>();
         var watch = new Stopwatch();
-        var drawTown = host.Draw;
+        long drawnBytes = 0;
+        var measuring = false;
+        var drawFrame = host.Draw;
+        void DrawTown()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            drawFrame!();
+            if (measuring) drawnBytes += GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        var drawTown = (Action)DrawTown;
         void ClearOnly()
         {
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Color.SkyBlue);
             Raylib.EndDrawing();
         }
+        var collections = (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
         for (var b = 0; b < blocks; b++)
         {
             // The game's logic alone (its frame with the drawing left out) and an empty frame, so the
@@ -141,7 +196,7 @@ public static class FrameTimeRun
             host.Draw = ClearOnly;
             for (var i = 0; i < Frames / blocks / 4; i++)
             {
-                FullTown.CollectMoney(host.World);
+                FullTown.CollectMoney(host.World, timers);
                 watch.Restart();
                 GameFrame();
                 logicTimes.Add(watch.Elapsed.TotalMilliseconds);
@@ -152,10 +207,14 @@ public static class FrameTimeRun
             host.Draw = drawTown;
             for (var i = 0; i < Frames / blocks; i++)
             {
-                FullTown.CollectMoney(host.World); // the player's taps, outside the measured frame
+                FullTown.CollectMoney(host.World, timers); // the player's taps, outside the measured frame
+                var allocated = GC.GetAllocatedBytesForCurrentThread();
+                measuring = true;
                 watch.Restart();
                 GameFrame();
+                measuring = false;
                 gameTimes.Add(watch.Elapsed.TotalMilliseconds);
+                gameBytes.Add(GC.GetAllocatedBytesForCurrentThread() - allocated);
             }
             for (var i = 0; i < Frames / blocks; i++)
             {
@@ -164,10 +223,42 @@ public static class FrameTimeRun
                 bareTimes.Add(watch.Elapsed.TotalMilliseconds);
             }
         }
+        // While the camera pans, the merged meshes gather what each part of the window shows anew every frame.
+        var camera = host.World.mainCamera!;
+        var panTimes = new List<double>();
+        for (var i = 0; i < Frames / 5; i++)
+        {
+            camera.transform.position += camera.transform.right * (0.005f * camera.orthographicSize);
+            FullTown.CollectMoney(host.World, timers);
+            watch.Restart();
+            GameFrame();
+            panTimes.Add(watch.Elapsed.TotalMilliseconds);
+        }
+
+        // The merged chunks were settled in the view measured; a pan and a zoom must leave no hole in them.
+        camera.transform.position += camera.transform.right * (0.6f * camera.orthographicSize) - camera.transform.up * (0.4f * camera.orthographicSize);
+        camera.orthographicSize *= 0.8f;
+        capture = true;
+        GameFrame();
+        using (var panned = new BareTown(host.World, renderer, drawing)) panned.Draw(() => barePicture = Raylib.LoadImageFromScreen());
+        var (pannedMax, _, pannedDiffering, _) = PictureCompare.Differences(gamePicture, barePicture);
+        Raylib.UnloadImage(gamePicture);
+        Raylib.UnloadImage(barePicture);
+
+        var mean = gameBytes.Average();
+        gameBytes.Sort();
         return new TownFigures(width, height, panel, Percentiles(gameTimes), Percentiles(bareTimes), bare.Vertices, bare.Draws)
         {
             Logic = Percentiles(logicTimes).median,
             Empty = Percentiles(emptyTimes).median,
+            Bytes = (gameBytes[gameBytes.Count / 2], mean, gameBytes[(int)Math.Ceiling(gameBytes.Count * 0.99) - 1]),
+            Collections = (GC.CollectionCount(0) - collections.Item1, GC.CollectionCount(1) - collections.Item2, GC.CollectionCount(2) - collections.Item3),
+            Picture = (max, differing),
+            Panned = (pannedMax, pannedDiffering),
+            Panning = Percentiles(panTimes),
+            DrawnBytes = (double)drawnBytes / gameBytes.Count,
+            Quads = bare.Quads,
+            GameDrew = $"{gameDrew.MeshesDrawn.vertices} vertices in {gameDrew.MeshesDrawn.draws} merged draws and {gameDrew.MeshesDrawn.moving} single meshes, {gameDrew.quads} quads in {gameDrew.draws} draws",
         };
     }
 

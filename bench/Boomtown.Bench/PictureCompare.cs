@@ -57,6 +57,15 @@ public static unsafe class PictureCompare
         }
     }
 
+    /// <summary>How two pictures of one size differ (both are turned to 8-bit RGBA first).</summary>
+    public static (int max, double mean, double differing, double beyondNoise) Differences(Image a, Image b)
+    {
+        if (a.Width != b.Width || a.Height != b.Height) throw new ArgumentException("the pictures differ in size");
+        Raylib.ImageFormat(ref a, PixelFormat.UncompressedR8G8B8A8);
+        Raylib.ImageFormat(ref b, PixelFormat.UncompressedR8G8B8A8);
+        return Compare((byte*)a.Data, (byte*)b.Data, a.Width * a.Height, null, a.Width, a.Height);
+    }
+
     private static (int max, double mean, double differing, double beyondNoise) Compare(byte* a, byte* b, int pixels, string? diffPath, int width, int height)
     {
         var max = 0;

@@ -14,9 +14,10 @@ public static class MeshMerge
     /// Writes the kept triangles from vertex <paramref name="at"/> on (xyz and rgba per vertex), widens
     /// <paramref name="bounds"/> over them on the view plane and returns how many vertices it wrote.
     /// With <paramref name="within"/>, triangles wholly outside that part of the plane are left out too.
+    /// With <paramref name="boxes"/>, each kept triangle's box on the plane goes to its place there (vertex / 3).
     /// </summary>
     public static int Place(ModelGeometry g, in Matrix4x4 pose, Rgba tint, in ViewPlane plane, Span<float> vertices, Span<byte> colours, int at,
-        ref PlaneRect bounds, PlaneRect? within = null)
+        ref PlaneRect bounds, PlaneRect? within = null, Span<PlaneRect> boxes = default)
     {
         // The same matrices the shader gets: the model matrix, and its inverse transposed for normals.
         var toWorld = Matrix4x4.Transpose(GlSpace.ToRaylib(pose));
@@ -33,6 +34,7 @@ public static class MeshMerge
             var box = PlaneRect.Empty.Add(ta).Add(tb).Add(tc);
             if (within is { } w && !box.Overlaps(w)) continue;
             bounds = bounds.Union(box);
+            if (!boxes.IsEmpty) boxes[v / 3] = box;
             Put(vertices, colours, v++, a, g.Colors[i], tint, Vector3.TransformNormal(g.Normals[i], normals));
             Put(vertices, colours, v++, b, g.Colors[i + 1], tint, Vector3.TransformNormal(g.Normals[i + 1], normals));
             Put(vertices, colours, v++, c, g.Colors[i + 2], tint, Vector3.TransformNormal(g.Normals[i + 2], normals));

@@ -18,6 +18,7 @@ public sealed class SceneRenderer
     private readonly UiRenderer _ui;
     private readonly StaticMeshBatches _still;
     private readonly ParticleRenderer _particles = new();
+    private int _movingDrawn;
     private readonly List<(Model model, Matrix4x4 pose, Rgba tint, PlaneRect bounds)> _moving = new();
 
     public SceneRenderer(World world, DesktopBackend backend)
@@ -30,6 +31,9 @@ public sealed class SceneRenderer
 
     /// <summary>The interface half of the renderer (the bench reads what it drew).</summary>
     public UiRenderer Ui => _ui;
+
+    /// <summary>The merged chunks' vertices and draws in the last frame, and the meshes drawn one by one (the bench prints them).</summary>
+    public (int vertices, int draws, int moving) MeshesDrawn => (_still.Drawn.vertices, _still.Drawn.draws, _movingDrawn);
 
     public void Draw()
     {
@@ -77,6 +81,7 @@ public sealed class SceneRenderer
             if (!_still.Take(renderer, renderer.model!, pose, tint)) _moving.Add((renderer.model!, pose, tint, Bounds(renderer.model!, pose, plane)));
         }
         _still.EndFrame();
+        _movingDrawn = 0;
         var whole = parts.Count == 1 && IsWholeWindow(parts[0]);
         for (var i = 0; i < parts.Count; i++) // by index: a foreach through the interface would box its enumerator
         {
@@ -84,9 +89,13 @@ public sealed class SceneRenderer
             var part = parts[i];
             if (!whole) Scissor(part);
             var area = plane.Shows(part);
-            _still.Draw(area);
+            _still.Draw(i, area);
             foreach (var (model, pose, tint, bounds) in _moving)
-                if (bounds.Overlaps(area)) _backend.Meshes.Draw(model, pose, tint);
+                if (bounds.Overlaps(area))
+                {
+                    _backend.Meshes.Draw(model, pose, tint);
+                    _movingDrawn++;
+                }
         }
         _backend.Meshes.EndPass();
         EndWorldPass();

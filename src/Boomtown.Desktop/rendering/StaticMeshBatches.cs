@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Boomtown.Platform;
 using Raylib_cs;
 
@@ -7,12 +8,12 @@ namespace Boomtown.Desktop;
 /// <summary>
 /// Most of the town stands still, and drawing each building separately costs more than its vertices.
 /// A renderer that has kept its model, pose and tint for a while joins a chunk: its triangles are
-/// placed, lit and tinted once on the CPU and merged with a dozen others into one mesh drawn in one
-/// call. When it changes it leaves its chunk (the chunk is merged anew without it) and is drawn on its
-/// own until it settles again; anything that keeps moving is never merged.
-/// Chunks gather renderers that stand near one another on the view plane and keep only the faces the
-/// camera can see, so a chunk outside what a box of the window shows is skipped whole, however the
-/// camera pans or zooms. When the camera turns, every chunk is let go and the town settles anew.
+/// placed, lit and tinted once on the CPU, keeping only the faces the camera can see, and kept with
+/// those of a dozen neighbours. When it changes it leaves its chunk (the chunk is merged anew without
+/// it) and is drawn on its own until it settles again; anything that keeps moving is never merged.
+/// Each part of the window is drawn in one call from a mesh of the chunks' triangles that reach into
+/// it, gathered again only when the part, the camera's pan or zoom, or a chunk changes. When the
+/// camera turns, every chunk is let go and the town settles anew.
 /// </summary>
 public sealed unsafe class StaticMeshBatches : IDisposable
 {
@@ -30,7 +31,9 @@ public sealed unsafe class StaticMeshBatches : IDisposable
     private readonly List<Chunk> _chunks = new();
     private readonly List<Track> _settling = new();
     private readonly List<MeshRenderer> _gone = new();
+    private readonly List<WindowPart> _parts = new();
     private int _frame;
+    private int _generation;
     private ViewPlane _plane;
     private bool _turned = true;
 
@@ -42,14 +45,18 @@ public sealed unsafe class StaticMeshBatches : IDisposable
 
     public int ChunkCount => _chunks.Count;
 
+    /// <summary>Vertices and draws of this frame (the bench prints them).</summary>
+    public (int vertices, int draws) Drawn { get; private set; }
+
     /// <summary>Starts a frame seen through <paramref name="plane"/>.</summary>
     public void BeginFrame(in ViewPlane plane)
     {
         _frame++;
+        Drawn = default;
         if (_turned || plane.Rotation != _plane.Rotation)
         {
             // What faces the camera, and where things lie on its plane, was worked out for the old turn.
-            Dispose();
+            Reset();
             _turned = false;
         }
         _plane = plane;
@@ -95,28 +102,57 @@ public sealed unsafe class StaticMeshBatches : IDisposable
             t.Chunk = chunk;
         }
         _settling.Clear();
-        for (var i = _chunks.Count - 1; i >= 0; i--)
+        // A chunk left empty is kept, with its room, for whatever settles in its square next.
+        foreach (var chunk in _chunks)
         {
-            var chunk = _chunks[i];
             if (!chunk.Dirty) continue;
-            if (chunk.Members.Count == 0)
-            {
-                chunk.Unload();
-                _chunks.RemoveAt(i);
-                continue;
-            }
+            _generation++;
             Merge(chunk);
         }
     }
 
-    /// <summary>Draws the chunks that reach into <paramref name="area"/> of the view plane, blending off (only opaque renderers are merged).</summary>
-    public void Draw(PlaneRect area)
+    /// <summary>
+    /// Draws what the chunks hold of <paramref name="area"/> of the view plane, the window's part number
+    /// <paramref name="index"/> this frame, blending off (only opaque renderers are merged).
+    /// </summary>
+    public void Draw(int index, PlaneRect area)
     {
-        if (_chunks.Count == 0) return;
+        while (_parts.Count <= index) _parts.Add(new WindowPart());
+        var part = _parts[index];
+        if (part.Area != area || part.Generation != _generation) Gather(part, area);
+        if (part.Vertices == 0) return;
         Rlgl.DisableColorBlend();
-        foreach (var chunk in _chunks)
-            if (chunk.Loaded && chunk.Bounds.Overlaps(area)) Raylib.DrawMesh(chunk.Mesh, _shader.BakedMaterial, Matrix4x4.Identity);
+        Raylib.DrawMesh(part.Mesh with { VertexCount = part.Vertices, TriangleCount = part.Vertices / 3 }, _shader.BakedMaterial, Matrix4x4.Identity);
         Rlgl.EnableColorBlend();
+        Drawn = (Drawn.vertices + part.Vertices, Drawn.draws + 1);
+    }
+
+    /// <summary>Fills a part's mesh with the triangles that reach into its area.</summary>
+    private void Gather(WindowPart part, PlaneRect area)
+    {
+        (part.Area, part.Generation) = (area, _generation);
+        var count = 0;
+        foreach (var chunk in _chunks)
+            if (chunk.Bounds.Overlaps(area))
+                for (var t = 0; t < chunk.Triangles; t++)
+                    if (chunk.Boxes[t].Overlaps(area)) count += 3;
+        part.Reserve(count);
+        var v = 0;
+        foreach (var chunk in _chunks)
+        {
+            if (!chunk.Bounds.Overlaps(area)) continue;
+            for (var t = 0; t < chunk.Triangles; t++)
+            {
+                if (!chunk.Boxes[t].Overlaps(area)) continue;
+                new Span<float>(chunk.Positions + t * 9, 9).CopyTo(new Span<float>(part.Mesh.Vertices + v * 3, 9));
+                new Span<byte>(chunk.Colours + t * 12, 12).CopyTo(new Span<byte>(part.Mesh.Colors + v * 4, 12));
+                v += 3;
+            }
+        }
+        part.Vertices = count;
+        if (count == 0) return;
+        Raylib.UpdateMeshBuffer(part.Mesh, 0, part.Mesh.Vertices, count * 3 * sizeof(float), 0);
+        Raylib.UpdateMeshBuffer(part.Mesh, 3, part.Mesh.Colors, count * 4, 0);
     }
 
     private (int x, int y) CellOf(in Matrix4x4 pose)
@@ -146,34 +182,30 @@ public sealed unsafe class StaticMeshBatches : IDisposable
     {
         var count = 0;
         foreach (var t in chunk.Members) count += _meshes.Geometry(t.Model).VertexCount;
-        chunk.Unload();
-        var vertices = (float*)Raylib.MemAlloc((uint)(count * 3 * sizeof(float)));
-        var colours = (byte*)Raylib.MemAlloc((uint)(count * 4));
-        var vs = new Span<float>(vertices, count * 3);
-        var cs = new Span<byte>(colours, count * 4);
+        chunk.Reserve(count);
         var kept = 0;
         var bounds = PlaneRect.Empty;
-        foreach (var t in chunk.Members) kept += MeshMerge.Place(_meshes.Geometry(t.Model), t.Pose, t.Tint, _plane, vs, cs, kept, ref bounds);
-        var mesh = new Mesh { VertexCount = kept, TriangleCount = kept / 3, Vertices = vertices, Colors = colours };
-        chunk.Dirty = false;
+        foreach (var t in chunk.Members)
+            kept += MeshMerge.Place(_meshes.Geometry(t.Model), t.Pose, t.Tint, _plane, chunk.PositionSpan, chunk.ColourSpan, kept, ref bounds, boxes: chunk.BoxSpan);
+        chunk.Triangles = kept / 3;
         chunk.Bounds = bounds;
-        if (kept == 0)
-        {
-            // Nothing of it faces the camera.
-            Raylib.MemFree(vertices);
-            Raylib.MemFree(colours);
-            return;
-        }
-        Raylib.UploadMesh(&mesh, false);
-        chunk.Mesh = mesh;
-        chunk.Loaded = true;
+        chunk.Dirty = false;
+    }
+
+    /// <summary>Lets go of every chunk (the renderers settle anew).</summary>
+    private void Reset()
+    {
+        foreach (var chunk in _chunks) chunk.Free();
+        _chunks.Clear();
+        _tracks.Clear();
+        _generation++;
     }
 
     public void Dispose()
     {
-        foreach (var c in _chunks) c.Unload();
-        _chunks.Clear();
-        _tracks.Clear();
+        Reset();
+        foreach (var p in _parts) p.Unload();
+        _parts.Clear();
     }
 
     private sealed class Track
@@ -187,19 +219,75 @@ public sealed unsafe class StaticMeshBatches : IDisposable
         public Chunk? Chunk;
     }
 
+    /// <summary>
+    /// A dozen renderers' seen triangles, placed and lit, each with its box on the view plane. Kept in
+    /// native memory: a chunk grows when a renderer that comes and goes settles in it, and that makes no garbage.
+    /// </summary>
     private sealed class Chunk
     {
         public readonly List<Track> Members = new();
         public (int x, int y) Cell;
         public PlaneRect Bounds = PlaneRect.Empty;
-        public Mesh Mesh;
-        public bool Loaded;
+        public float* Positions;
+        public byte* Colours;
+        public PlaneRect* Boxes;
+        public int Capacity;
+        public int Triangles;
         public bool Dirty;
+
+        public Span<float> PositionSpan => new(Positions, Capacity * 3);
+        public Span<byte> ColourSpan => new(Colours, Capacity * 4);
+        public Span<PlaneRect> BoxSpan => new(Boxes, Capacity / 3);
+
+        public void Reserve(int vertices)
+        {
+            if (vertices <= Capacity) return;
+            Capacity = vertices;
+            Positions = (float*)NativeMemory.Realloc(Positions, (nuint)(vertices * 3 * sizeof(float)));
+            Colours = (byte*)NativeMemory.Realloc(Colours, (nuint)(vertices * 4));
+            Boxes = (PlaneRect*)NativeMemory.Realloc(Boxes, (nuint)(vertices / 3 * sizeof(PlaneRect)));
+        }
+
+        public void Free()
+        {
+            NativeMemory.Free(Positions);
+            NativeMemory.Free(Colours);
+            NativeMemory.Free(Boxes);
+            Positions = null;
+            Colours = null;
+            Boxes = null;
+            (Capacity, Triangles) = (0, 0);
+        }
+    }
+
+    /// <summary>The GPU mesh one part of the window is drawn from, and what it was gathered for.</summary>
+    private sealed class WindowPart
+    {
+        public Mesh Mesh;
+        public int Capacity;
+        public int Vertices;
+        public PlaneRect Area = PlaneRect.Empty;
+        public int Generation = -1;
+
+        /// <summary>Room for <paramref name="vertices"/>, on the CPU and the GPU; the mesh grows by half again when it must.</summary>
+        public void Reserve(int vertices)
+        {
+            if (vertices <= Capacity) return;
+            Unload();
+            Capacity = Math.Max(vertices, Math.Max(3072, Capacity * 3 / 2)) / 3 * 3 + 3;
+            var mesh = new Mesh
+            {
+                VertexCount = Capacity, TriangleCount = Capacity / 3,
+                Vertices = (float*)Raylib.MemAlloc((uint)(Capacity * 3 * sizeof(float))), Colors = (byte*)Raylib.MemAlloc((uint)(Capacity * 4)),
+            };
+            Raylib.UploadMesh(&mesh, true);
+            Mesh = mesh;
+        }
 
         public void Unload()
         {
-            if (Loaded) Raylib.UnloadMesh(Mesh);
-            Loaded = false;
+            if (Capacity > 0) Raylib.UnloadMesh(Mesh);
+            Capacity = 0;
         }
     }
 }
