@@ -273,8 +273,9 @@ public sealed unsafe class StaticMeshBatches : IDisposable
         public void Reserve(int vertices)
         {
             if (vertices <= Capacity) return;
+            var capacity = Math.Max(vertices, Math.Max(3072, Capacity * 3 / 2)) / 3 * 3 + 3;
             Unload();
-            Capacity = Math.Max(vertices, Math.Max(3072, Capacity * 3 / 2)) / 3 * 3 + 3;
+            Capacity = capacity;
             var mesh = new Mesh
             {
                 VertexCount = Capacity, TriangleCount = Capacity / 3,
