@@ -109,12 +109,12 @@ public sealed class SliderHouse : Component
     /// <summary>Side by side on the front of the building's roof (see <see cref="MarkerLayout"/>).</summary>
     internal void Place()
     {
-        _taskSlot = TaskSlot();
-        transform.localPosition = MarkerLayout.Timer(type, _taskSlot) + new Vector3(0f, house?.MarkerBase ?? MarkerLayout.LowestBase, 0f);
+        _timers = gameObject.Parent;
+        transform.localPosition = MarkerLayout.Timer(type, TaskSlot()) + new Vector3(0f, house?.MarkerBase ?? MarkerLayout.LowestBase, 0f);
     }
 
-    /// <summary>The place of this task among the building's running tasks; -1 until placed.</summary>
-    private int _taskSlot = -1;
+    /// <summary>The building's timers this one was placed among; still known once it has left them.</summary>
+    private GameObject? _timers;
 
     /// <summary>How many task timers of the building stand before this one (0 for money and crystal cycles).</summary>
     public int TaskSlot()
@@ -131,9 +131,11 @@ public sealed class SliderHouse : Component
     }
 
     /// <summary>A task that ends lets the ones above it come down, so the stack never keeps a gap.</summary>
-    protected override void OnUpdate()
+    protected override void OnDestroyed()
     {
-        if (_started && MarkerLayout.IsTask(type) && TaskSlot() != _taskSlot) Place();
+        if (!_started || !MarkerLayout.IsTask(type) || _timers is not { IsDestroyed: false } timers) return;
+        for (var i = 0; i < timers.childCount; i++)
+            if (timers.GetChild(i).GetComponent<SliderHouse>() is { _started: true } timer && MarkerLayout.IsTask(timer.type)) timer.Place();
     }
 
     /// <summary>
